@@ -1,0 +1,1 @@
+// Global here and in every project that references this one.
