@@ -1,2 +1,3 @@
 // Global here and in every project that references this one.
 global using com.quorvelgames.engine;
+global using com.quorvelgames.engine.widgets;
