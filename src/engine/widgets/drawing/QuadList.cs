@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace com.quorvelgames.engine.widgets;
 
 /// <summary>Textured quads, back to front, four vertices each, to be blended as premultiplied alpha and never culled.</summary>
-public sealed class DrawList
+public sealed class QuadList
 {
     readonly List<DrawVertex> vertices = [];
     readonly List<DrawBatch> batches = [];
