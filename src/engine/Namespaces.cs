@@ -1,3 +1,6 @@
 // Global here and in every project that references this one.
 global using com.quorvelgames.engine;
 global using com.quorvelgames.engine.widgets;
+global using System.Collections;
+global using System.Numerics;
+global using com.quorvelgames.engine.animation;
