@@ -4,3 +4,4 @@ global using com.quorvelgames.engine.widgets;
 global using System.Collections;
 global using System.Numerics;
 global using com.quorvelgames.engine.animation;
+global using com.quorvelgames.engine.meshes;
