@@ -1,0 +1,47 @@
+namespace quorvel.host;
+
+/// <summary>The folder that holds all of a player's files. While it is open, no second game can use it.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream lockFile;
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            Root = Directory.CreateDirectory(path).FullName;
+            foreach (var folder in new[] { Save, Server, Platform, Logs })
+            {
+                Directory.CreateDirectory(folder);
+                File.Create(Path.Combine(folder, ".probe" + Environment.ProcessId), 1, FileOptions.DeleteOnClose).Dispose();
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"Cannot write to the data folder '{path}'.");
+        }
+
+        try
+        {
+            lockFile = new FileStream(Path.Combine(Root, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Another game is already running in '{path}'.");
+        }
+    }
+
+    public string Root { get; }
+
+    /// <summary>The game's persistent data folder.</summary>
+    public string Save => Path.Combine(Root, "save");
+
+    public string Server => Path.Combine(Root, "server");
+
+    /// <summary>What a phone would keep outside the game: keys, the store's ledger, the local profile.</summary>
+    public string Platform => Path.Combine(Root, "platform");
+
+    public string Logs => Path.Combine(Root, "logs");
+
+    public void Dispose() => lockFile.Dispose();
+}

@@ -1,0 +1,92 @@
+namespace quorvel.host;
+
+/// <summary>
+/// Puts a game together on a data folder and drives it. It needs no window: the desktop program, the tools and the
+/// tests all call the same few methods.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(5);
+
+    private readonly RewindableClock clock;
+    private readonly LogFile logFile;
+    private DateTimeOffset? lastFrameAt;
+
+    /// <exception cref="StartupException">The folder, the server or the content cannot be used.</exception>
+    public GameHost(HostOptions options)
+    {
+        Options = options;
+        Folder = new DataFolder(options.DataFolder);
+        clock = new RewindableClock(options.Clock);
+        logFile = new LogFile(options.Log, Folder.Logs, clock);
+        Runtime = new Runtime(new RuntimeOptions
+        {
+            SaveFolder = Folder.Save,
+            ContentFolder = options.ContentFolder,
+            Clock = clock,
+            Seed = options.Seed,
+            SystemLanguage = options.SystemLanguage,
+            Developer = options.Developer,
+            Log = options.Log,
+        });
+        try
+        {
+            Assemble();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public HostOptions Options { get; }
+    public DataFolder Folder { get; }
+    public Runtime Runtime { get; }
+
+    /// <summary>The player chose to leave; the driver answers with <see cref="Close"/>.</summary>
+    public bool QuitRequested => Runtime.QuitRequested;
+
+    public void RunFrame(float seconds)
+    {
+        if (lastFrameAt is { } last && clock.GetUtcNow() - last > SleepGap)
+        {
+            // The machine slept, and nobody told us: the player left when the last frame ran.
+            clock.At(last, Pause);
+            Resume();
+            seconds = 1f / Application.HighestFrameRate;
+        }
+
+        Runtime.RunFrame(seconds);
+        lastFrameAt = clock.GetUtcNow();
+    }
+
+    /// <summary>The window was minimised. No frames run until <see cref="Resume"/>.</summary>
+    public void Pause()
+    {
+        lastFrameAt = null;
+        Runtime.SetPaused(true);
+    }
+
+    public void Resume() => Runtime.SetPaused(false);
+
+    /// <summary>Pauses, which saves, and then ends the game.</summary>
+    public void Close()
+    {
+        Runtime.Shutdown();
+        Dispose();
+    }
+
+    /// <summary>Without a <see cref="Close"/> before it, this stops the game dead, as a crash would.</summary>
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        logFile.Dispose();
+        Folder.Dispose();
+    }
+
+    private void Assemble()
+    {
+        Display.Resize(Options.Size.Width, Options.Size.Height);
+    }
+}

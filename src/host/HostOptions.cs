@@ -1,0 +1,25 @@
+namespace quorvel.host;
+
+/// <summary>How a game is started; mostly the command line's flags.</summary>
+public sealed record HostOptions
+{
+    public const string LocalServer = "local";
+    public const string NoServer = "none";
+
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "QuorvelCasino");
+
+    public required string DataFolder { get; init; }
+
+    /// <summary><see cref="LocalServer"/>, <see cref="NoServer"/> or a websocket URL.</summary>
+    public string Server { get; init; } = NoServer;
+
+    public WindowSize Size { get; init; } = WindowSize.Default;
+    public bool Developer { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int? Seed { get; init; }
+    public string SystemLanguage { get; init; } = "en";
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public LogBook Log { get; init; } = new();
+}

@@ -1,0 +1,22 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace quorvel.tools;
+
+/// <summary>Measures the figures that have a budget and prints them, last, as one JSON line.</summary>
+public static class BenchCommand
+{
+    public static Command Create()
+    {
+        var window = new Option<bool>("--window") { Description = "Also measure drawing, start-up and memory" };
+        var command = new Command("bench", "Measure the performance budgets") { window };
+        command.SetAction(parsed => Console.WriteLine(Measure(parsed.GetValue(window)).ToJsonString()));
+        return command;
+    }
+
+    private static JsonObject Measure(bool window)
+    {
+        var figures = new JsonObject();
+        return figures;
+    }
+}

@@ -1,0 +1,88 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace quorvel.tools;
+
+/// <summary>The command line of `play`. A script's first line may give flags; those on the command line win.</summary>
+public sealed class PlayCommand
+{
+    private const string FlagsPrefix = "# flags:";
+
+    private readonly Option<string> dataFolder = new("--data-dir") { Description = "Default: a new temporary folder" };
+    private readonly Option<string> server = new("--server") { Description = "local, none (the default) or a URL" };
+    private readonly Option<string> size = new("--size") { Description = "WxH" };
+    private readonly Option<bool> developer = new("--dev") { Description = "Keep the developer console alive" };
+    private readonly Option<int?> seed = new("--seed");
+    private readonly Option<string> now = new("--now") { Description = "The ISO time at which the game starts" };
+    private readonly Option<bool> window = new("--window") { Description = "Draw, so that `shot` works" };
+    private readonly Option<bool> verbose = new("--verbose") { Description = "Print the game's log" };
+
+    public static Command Create()
+    {
+        var flags = new PlayCommand();
+        var script = new Argument<string>("script") { Description = "A file, or - for standard input" };
+        var command = flags.AddTo(new Command("play", "Run the game from a script") { script });
+        command.SetAction(parsed =>
+        {
+            try
+            {
+                Play(ReadLines(parsed.GetRequiredValue(script)), options => flags.Apply(parsed, options with { Output = Console.Out }));
+                return 0;
+            }
+            catch (PlayException exception)
+            {
+                Console.Error.WriteLine(exception.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    /// <summary>Plays a script with its own flags, as far as <paramref name="adjust"/> leaves them, and closes the game.</summary>
+    public static void Play(IReadOnlyList<string> lines, Func<PlayOptions, PlayOptions> adjust)
+    {
+        var flags = new PlayCommand();
+        var own = lines is [var first, ..] && first.StartsWith(FlagsPrefix, StringComparison.Ordinal) ? first[FlagsPrefix.Length..] : "";
+        var parsed = flags.AddTo(new Command("flags")).Parse(own);
+        if (parsed.Errors is [ParseError error, ..])
+        {
+            throw new PlayException($"line 1: {error.Message}");
+        }
+
+        using var session = new PlaySession(adjust(flags.Apply(parsed, new PlayOptions())));
+        new ScriptPlayer(session).Run([.. lines, "close"]);
+    }
+
+    private static string[] ReadLines(string script) =>
+        script == "-" ? Console.In.ReadToEnd().Split('\n')
+        : File.Exists(script) ? File.ReadAllLines(script)
+        : throw new StartupException($"There is no script '{script}'.");
+
+    private static DateTimeOffset ParseTime(string text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            ? time
+            : throw new StartupException($"'{text}' is not an ISO time.");
+
+    private Command AddTo(Command command)
+    {
+        foreach (var option in new Option[] { dataFolder, server, size, developer, seed, now, window, verbose })
+        {
+            command.Options.Add(option);
+        }
+
+        return command;
+    }
+
+    private PlayOptions Apply(ParseResult parsed, PlayOptions options) => options with
+    {
+        DataFolder = parsed.GetValue(dataFolder) ?? options.DataFolder,
+        Server = parsed.GetValue(server) ?? options.Server,
+        Size = parsed.GetValue(size) is { } sizeText ? WindowSize.Parse(sizeText) : options.Size,
+        Developer = parsed.GetValue(developer) || options.Developer,
+        Seed = parsed.GetValue(seed) ?? options.Seed,
+        Now = parsed.GetValue(now) is { } nowText ? ParseTime(nowText) : options.Now,
+        Window = parsed.GetValue(window) || options.Window,
+        Verbose = parsed.GetValue(verbose) || options.Verbose,
+    };
+}

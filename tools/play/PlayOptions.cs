@@ -1,0 +1,24 @@
+namespace quorvel.tools;
+
+/// <summary>The flags of a scripted game.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>A Wednesday noon on which no search event runs, so that a script gives the same result on any day.</summary>
+    public static DateTimeOffset DefaultNow => new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>None plays in a new temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
+    public string Server { get; init; } = HostOptions.NoServer;
+    public WindowSize Size { get; init; } = WindowSize.Default;
+    public bool Developer { get; init; }
+    public int Seed { get; init; } = 1;
+    public DateTimeOffset Now { get; init; } = DefaultNow;
+    public bool Window { get; init; }
+
+    /// <summary>Where steps print.</summary>
+    public TextWriter Output { get; init; } = TextWriter.Null;
+
+    /// <summary>Prints the game's log as well.</summary>
+    public bool Verbose { get; init; }
+}

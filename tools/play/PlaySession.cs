@@ -1,0 +1,130 @@
+namespace quorvel.tools;
+
+/// <summary>
+/// The real game on a simulated clock, through any number of restarts. Scripts, tests and the benchmark drive it;
+/// an error that the game logs and nobody announced is thrown as a <see cref="PlayException"/>.
+/// </summary>
+public sealed class PlaySession : IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly TempFolder? tempFolder;
+    private GameHost? host;
+    private int starts;
+
+    public PlaySession(PlayOptions? options = null)
+    {
+        Options = options ?? new PlayOptions();
+        DataFolder = Options.DataFolder ?? (tempFolder = new TempFolder()).Path;
+        Clock = new SimulatedClock(Options.Now);
+        if (Options.Verbose)
+        {
+            Log.Book.Written += entry => Options.Output.WriteLine(entry.Text);
+        }
+
+        Start();
+    }
+
+    public PlayOptions Options { get; }
+    public string DataFolder { get; }
+    public SimulatedClock Clock { get; }
+    public PlayLog Log { get; } = new();
+    public GameHost Host => host ?? throw new PlayException("The game is not running.");
+    public bool IsRunning => host is not null;
+
+    public void Start()
+    {
+        host ??= new GameHost(new HostOptions
+        {
+            DataFolder = DataFolder,
+            Server = Options.Server,
+            Size = Options.Size,
+            Developer = Options.Developer,
+            Clock = Clock,
+            Seed = Options.Seed + starts++,
+            Log = Log.Book,
+        });
+    }
+
+    /// <summary>Closes the game as a player would.</summary>
+    public void Close()
+    {
+        host?.Close();
+        host = null;
+        Log.ThrowOnUnannouncedError();
+    }
+
+    /// <summary>Stops the game dead, with no pause.</summary>
+    public void Stop()
+    {
+        host?.Dispose();
+        host = null;
+    }
+
+    public void Restart()
+    {
+        Close();
+        Start();
+    }
+
+    public void Kill()
+    {
+        Stop();
+        Start();
+    }
+
+    /// <summary>Runs frames. When the game has quit, only the clock goes on.</summary>
+    public void Frames(long count = 1)
+    {
+        for (long i = 0; i < count; i++)
+        {
+            Clock.Advance(FrameLength);
+            host?.RunFrame(1f / FramesPerSecond);
+            Log.ThrowOnUnannouncedError();
+            if (host is { QuitRequested: true })
+            {
+                Close();
+            }
+        }
+    }
+
+    public void Wait(TimeSpan span) => Frames((long)Math.Round(span.TotalSeconds * FramesPerSecond));
+
+    public void Wait(double seconds) => Wait(TimeSpan.FromSeconds(seconds));
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        var deadline = Clock.GetUtcNow() + Patience;
+        while (!condition())
+        {
+            if (Clock.GetUtcNow() >= deadline)
+            {
+                throw new PlayException($"Waited two minutes for {what}.");
+            }
+
+            Frames();
+        }
+    }
+
+    /// <summary>Waits until the scene is loaded and has run its first frame.</summary>
+    public void WaitForScene(string name) =>
+        WaitUntil(() => IsRunning && Scenes.Current == name && !Scenes.IsLoading, $"the scene '{name}'");
+
+    /// <summary>Minimises the window, lets time pass and restores it.</summary>
+    public void Away(TimeSpan span)
+    {
+        Host.Pause();
+        Clock.Advance(span);
+        Host.Resume();
+        Frames();
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        tempFolder?.Dispose();
+    }
+}

@@ -1,0 +1,62 @@
+namespace quorvel.tools;
+
+/// <summary>Plays a script, one step a line. docs/content.md lists the steps.</summary>
+public sealed class ScriptPlayer(PlaySession session)
+{
+    private readonly Expectations expectations = new(session);
+
+    /// <exception cref="PlayException">With the number of the line that failed.</exception>
+    public void Run(IEnumerable<string> lines)
+    {
+        foreach (var (index, line) in lines.Select(line => line.Trim()).Index())
+        {
+            try
+            {
+                if (line.Length > 0 && line[0] != '#')
+                {
+                    Run(new Step(line));
+                }
+            }
+            catch (Exception exception)
+            {
+                var reason = exception is PlayException or StartupException ? exception.Message : exception.ToString();
+                throw new PlayException($"line {index + 1}: {line}: {reason}");
+            }
+        }
+    }
+
+    private void Run(Step step)
+    {
+        switch (step.Verb)
+        {
+            case "wait": session.Wait(step.Duration(0)); break;
+            case "wait-for": WaitFor(step); break;
+            case "tap": session.Tap(step.Point(0)); break;
+            case "drag": session.Drag(step.Point(0), step.Point(2)); break;
+            case "wheel": session.Feed(input => input.TurnWheel((float)step.Number(0))); break;
+            case "key": session.Press(step.Choice<Key>(0)); break;
+            case "type": session.Feed(input => input.Type(step.Rest(0))); break;
+            case "away": session.Away(step.Duration(0)); break;
+            case "restart": session.Restart(); break;
+            case "kill": session.Kill(); break;
+            case "close": session.Close(); break;
+            case "start": session.Start(); break;
+            case "state": session.Options.Output.WriteLine(GameState.Read(session).ToJsonString()); break;
+            case "remember": expectations.Remember(step.Word(0), step.Word(step.Count - 1)); break;
+            case "expect": expectations.Expect(step.Word(0), step.Word(1), step.Rest(2)); break;
+            case "expect-error": session.Log.Announce(step.Rest(0)); break;
+            default: throw new PlayException($"There is no step '{step.Verb}'.");
+        }
+    }
+
+    private void WaitFor(Step step)
+    {
+        var (subject, value) = (step.Word(0), step.Rest(1));
+        switch (subject)
+        {
+            case "scene": session.WaitForScene(value); break;
+            case "log": session.WaitUntil(() => session.Log.ReadUpTo(value), $"'{value}' in the log"); break;
+            default: session.WaitUntil(() => expectations.Holds(subject, step.Word(1), step.Rest(2)), step.Rest(0)); break;
+        }
+    }
+}
