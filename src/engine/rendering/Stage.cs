@@ -1,0 +1,37 @@
+namespace com.quorvelgames.engine.rendering;
+
+/// <summary>The enabled cameras, lights and renderers.</summary>
+public sealed class Stage
+{
+    readonly List<Camera> cameras = [];
+    readonly List<Lighting> lights = [];
+    readonly List<Renderer> renderers = [];
+
+    public IReadOnlyList<Camera> Cameras => cameras;
+
+    internal Camera? MainCamera => cameras.FindLast(static camera => camera.Target is null && camera.CullingMask != Layers.Mask(Layers.Ui));
+    internal Light Light => lights.Count > 0 ? lights[^1].Light : Light.Evening;
+    internal List<Renderer> Renderers => renderers;
+
+    internal void Add(Camera camera) => cameras.Add(camera);
+
+    internal void Remove(Camera camera) => cameras.Remove(camera);
+
+    internal void Add(Lighting lighting) => lights.Add(lighting);
+
+    internal void Remove(Lighting lighting) => lights.Remove(lighting);
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.StageIndex = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var last = renderers[^1];
+        last.StageIndex = renderer.StageIndex;
+        renderers[last.StageIndex] = last;
+        renderers.RemoveAt(renderers.Count - 1);
+    }
+}
