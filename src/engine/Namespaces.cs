@@ -5,3 +5,4 @@ global using System.Collections;
 global using System.Numerics;
 global using com.quorvelgames.engine.animation;
 global using com.quorvelgames.engine.meshes;
+global using com.quorvelgames.engine.rendering;

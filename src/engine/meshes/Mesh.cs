@@ -25,4 +25,5 @@ public sealed class Mesh
     public Vector3 Min { get; }
 
     public Vector3 Max { get; }
+    public Bounds Bounds => new(Min, Max);
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine;
 
 /// <summary>A box in its object's space that rays can hit and, as a trigger, that a <see cref="TriggerProbe"/> notices.</summary>
@@ -15,7 +13,10 @@ public sealed class BoxCollider : Component
     public Vector3 ClosestPoint(Vector3 point)
     {
         if (!Matrix4x4.Invert(Object.WorldMatrix, out var toLocal))
+        {
             return WorldCenter;
+        }
+
         var local = Vector3.Transform(point, toLocal);
         var clamped = Vector3.Clamp(local, Center - Size / 2, Center + Size / 2);
         return clamped == local ? point : Vector3.Transform(clamped, Object.WorldMatrix);
@@ -25,7 +26,10 @@ public sealed class BoxCollider : Component
     {
         distance = 0;
         if (!Matrix4x4.Invert(Object.WorldMatrix, out var toLocal))
+        {
             return false;
+        }
+
         var origin = Vector3.Transform(ray.Origin, toLocal) - Center;
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
         var exit = float.PositiveInfinity;
@@ -35,13 +39,18 @@ public sealed class BoxCollider : Component
             if (direction[axis] == 0)
             {
                 if (MathF.Abs(origin[axis]) > half)
+                {
                     return false;
+                }
+
                 continue;
             }
+
             var (a, b) = ((-half - origin[axis]) / direction[axis], (half - origin[axis]) / direction[axis]);
             distance = MathF.Max(distance, MathF.Min(a, b));
             exit = MathF.Min(exit, MathF.Max(a, b));
         }
+
         return distance <= exit;
     }
 

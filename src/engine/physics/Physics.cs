@@ -3,8 +3,8 @@ namespace com.quorvelgames.engine;
 /// <summary>The enabled colliders, and ray casts against them.</summary>
 public sealed class Physics
 {
-    readonly List<BoxCollider> colliders = [];
-    readonly List<BoxCollider> triggers = [];
+    private readonly List<BoxCollider> colliders = [];
+    private readonly List<BoxCollider> triggers = [];
 
     internal List<BoxCollider> Triggers => triggers;
 
@@ -15,11 +15,13 @@ public sealed class Physics
         var nearest = float.PositiveInfinity;
         foreach (var collider in Runtime.Get<Physics>().colliders)
         {
-            if (!Layers.Contains(layerMask, collider.Object.Layer) || !collider.Raycast(ray, out var distance) || distance >= nearest)
-                continue;
-            nearest = distance;
-            hit = new RaycastHit(collider, ray.GetPoint(distance), distance);
+            if (Layers.Contains(layerMask, collider.Object.Layer) && collider.Raycast(ray, out var reach) && reach < nearest)
+            {
+                nearest = reach;
+                hit = new RaycastHit(collider, ray.GetPoint(reach), reach);
+            }
         }
+
         return float.IsFinite(nearest);
     }
 
@@ -27,7 +29,9 @@ public sealed class Physics
     {
         colliders.Add(collider);
         if (collider.IsTrigger)
+        {
             triggers.Add(collider);
+        }
     }
 
     internal void Remove(BoxCollider collider)

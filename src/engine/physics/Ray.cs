@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine;
 
 /// <summary>A half-line; its direction has length one.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine;
 
 /// <summary>Where a ray met a collider.</summary>

@@ -1,11 +1,9 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine;
 
-/// <summary>A small sphere that is told when it enters and leaves trigger volumes. Switching a volume off counts as leaving.</summary>
+/// <summary>A small sphere that hears of the trigger volumes it enters and leaves. One that is switched off is left.</summary>
 public abstract class TriggerProbe : Component
 {
-    readonly List<BoxCollider> inside = [];
+    private readonly List<BoxCollider> inside = [];
 
     public float Radius { get; init; } = 0.1f;
 
@@ -20,19 +18,26 @@ public abstract class TriggerProbe : Component
         {
             var volume = inside[i];
             if (triggers.Contains(volume) && Touches(volume))
+            {
                 continue;
+            }
+
             inside.RemoveAt(i);
             OnTriggerExit(volume);
         }
+
         for (var i = 0; i < triggers.Count; i++)
         {
             var volume = triggers[i];
             if (inside.Contains(volume) || !Touches(volume))
+            {
                 continue;
+            }
+
             inside.Add(volume);
             OnTriggerEnter(volume);
         }
     }
 
-    bool Touches(BoxCollider volume) => Vector3.Distance(volume.ClosestPoint(Object.Position), Object.Position) <= Radius;
+    private bool Touches(BoxCollider volume) => Vector3.Distance(volume.ClosestPoint(Object.Position), Object.Position) <= Radius;
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine.rendering;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace com.quorvelgames.engine.rendering;
 public sealed class Camera : Component
 {
     /// <summary>The enabled camera that draws into the window.</summary>
-    public static Camera? Main => Runtime.Get<Stage>().MainCamera;
+    public static Camera? Main => Runtime.Get<Scenery>().MainCamera;
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -31,31 +29,34 @@ public sealed class Camera : Component
 
     public RenderTexture? Target { get; set; }
 
-    public Vector2 PixelSize => Target is { } target ? new(target.Width, target.Height) : new(Display.Width, Display.Height);
+    public Vector2 PixelSize => Target is { } target ? new(target.Width, target.Height) : Display.Size;
 
     /// <summary>From the world to clip space, whose depth runs from -1 to 1.</summary>
     public Matrix4x4 ViewProjection =>
-        Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation)) * Projection;
+        Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(ToView) * Projection;
+
+    private Quaternion ToView => Quaternion.Conjugate(Object.Rotation);
 
     /// <summary>Half the view's width and height, at distance one unless the camera is orthographic.</summary>
-    Vector2 HalfView =>
-        new Vector2(PixelSize.X / PixelSize.Y, 1) * (Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+    private Vector2 HalfView =>
+        PixelSize / PixelSize.Y * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2));
 
-    Matrix4x4 Projection
+    private Matrix4x4 Projection
     {
         get
         {
-            var (scale, shift, depth) = (Vector2.One / HalfView, -2 * LensShift, Far - Near);
+            var (scale, shift) = (Vector2.One / HalfView, -2 * LensShift);
+            var (depth, slope) = (2 / (Far - Near), (Far + Near) / (Far - Near));
             return Orthographic
-                ? new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / depth, 0, shift.X, shift.Y, -(Far + Near) / depth, 1)
-                : new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, shift.X, shift.Y, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0);
+                ? new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, depth, 0, shift.X, shift.Y, -slope, 1)
+                : new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, shift.X, shift.Y, slope, 1, 0, 0, -Far * Near * depth, 0);
         }
     }
 
     /// <summary>A point behind the camera gets a negative z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point)
     {
-        var local = Vector3.Transform(point - Object.Position, Quaternion.Conjugate(Object.Rotation));
+        var local = Vector3.Transform(point - Object.Position, ToView);
         var spread = Orthographic || local.Z == 0 ? 1 : local.Z;
         var fraction = new Vector2(local.X, local.Y) / (2 * spread * HalfView) - LensShift + new Vector2(0.5f);
         return new Vector3(fraction * PixelSize, local.Z);
@@ -70,11 +71,11 @@ public sealed class Camera : Component
         return new Ray(ScreenToWorldPoint(new Vector3(pixel, Near)), Vector3.Transform(direction, Object.Rotation));
     }
 
-    protected override void OnEnable() => Runtime.Get<Stage>().Add(this);
+    protected override void OnEnable() => Runtime.Get<Scenery>().Add(this);
 
-    protected override void OnDisable() => Runtime.Get<Stage>().Remove(this);
+    protected override void OnDisable() => Runtime.Get<Scenery>().Remove(this);
 
-    Vector3 ToLocal(Vector2 pixel, float depth)
+    private Vector3 ToLocal(Vector2 pixel, float depth)
     {
         var fraction = pixel / PixelSize - new Vector2(0.5f) + LensShift;
         return new Vector3(fraction * 2 * HalfView * (Orthographic ? 1 : depth), depth);

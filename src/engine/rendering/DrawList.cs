@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace com.quorvelgames.engine.rendering;
@@ -7,14 +6,14 @@ namespace com.quorvelgames.engine.rendering;
 public sealed class DrawList
 {
     // Just above carpets and road markings.
-    const float ShadowHeight = 0.09f;
+    private const float ShadowHeight = 0.09f;
 
-    readonly List<MeshBatch> batches = [];
-    readonly Dictionary<(Mesh Mesh, bool Translucent), MeshBatch> batchOf = [];
-    readonly List<BlobShadow> shadows = [];
-    Vector4 tint;
-    Vector2 hueTurn;
-    float glow;
+    private readonly List<MeshBatch> batches = [];
+    private readonly Dictionary<(Mesh Mesh, bool Translucent), MeshBatch> batchOf = [];
+    private readonly List<BlobShadow> shadows = [];
+    private Vector4 tint;
+    private Vector2 hueTurn;
+    private float glow;
 
     public Matrix4x4 ViewProjection { get; private set; }
 
@@ -28,18 +27,20 @@ public sealed class DrawList
 
     public void Collect(Camera camera)
     {
-        var stage = Runtime.Get<Stage>();
+        var scenery = Runtime.Get<Scenery>();
         var pulse = Runtime.Get<Highlight>().Glow;
         (ViewProjection, ViewRotation) = (camera.ViewProjection, camera.Object.Rotation);
-        Light = camera.Target is null ? stage.Light : Light.Studio(ViewRotation);
+        Light = camera.Target is null ? scenery.Light : Light.Studio(ViewRotation);
         Frustum.Set(ViewProjection);
         batchOf.Clear();
         shadows.Clear();
-        foreach (var renderer in stage.Renderers)
+        foreach (var renderer in scenery.Renderers)
         {
             var layer = renderer.Object.Layer;
             if (Layers.Contains(camera.CullingMask, layer) && Frustum.Sees(renderer.LocalBounds, renderer.Object.WorldMatrix))
+            {
                 Collect(renderer, layer == Layers.Highlighted ? pulse : 0, castsShadow: camera.Target is null);
+            }
         }
     }
 
@@ -50,12 +51,15 @@ public sealed class DrawList
     {
         var colour = tint * new Vector4(color.R, color.G, color.B, color.A);
         if (colour.W <= 0)
+        {
             return;
+        }
+
         var columns = Matrix4x4.Transpose(pose);
         BatchFor(mesh, colour.W < 1).Add(new MeshInstance(columns[0], columns[1], columns[2], colour, hueTurn, glow));
     }
 
-    void Collect(Renderer renderer, float pulse, bool castsShadow)
+    private void Collect(Renderer renderer, float pulse, bool castsShadow)
     {
         var pose = renderer.DrawnPose();
         var (sin, cos) = renderer.HueShift == 0 ? (0, 1) : MathF.SinCos(renderer.HueShift * MathF.Tau);
@@ -63,20 +67,28 @@ public sealed class DrawList
         (hueTurn, glow) = (new Vector2(cos, sin), pulse);
         renderer.Draw(this, pose);
         if (castsShadow && renderer.ShadowRadius > 0)
+        {
             shadows.Add(ShadowOf(renderer, pose));
+        }
     }
 
-    static BlobShadow ShadowOf(Renderer renderer, in Matrix4x4 pose) => new(
+    private static BlobShadow ShadowOf(Renderer renderer, in Matrix4x4 pose) => new(
         pose.Translation with { Y = ShadowHeight },
         new Vector3(pose.M11, 0, pose.M13) * renderer.ShadowRadius,
         new Vector3(pose.M31, 0, pose.M33) * renderer.ShadowRadius * renderer.ShadowStretch);
 
-    MeshBatch BatchFor(Mesh mesh, bool translucent)
+    private MeshBatch BatchFor(Mesh mesh, bool translucent)
     {
         if (batchOf.TryGetValue((mesh, translucent), out var batch))
+        {
             return batch;
+        }
+
         if (batchOf.Count == batches.Count)
+        {
             batches.Add(new MeshBatch());
+        }
+
         batch = batches[batchOf.Count];
         batch.Restart(mesh, translucent);
         batchOf.Add((mesh, translucent), batch);

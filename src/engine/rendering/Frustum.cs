@@ -1,11 +1,9 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine.rendering;
 
 /// <summary>The space that a camera sees.</summary>
 public sealed class Frustum
 {
-    readonly Vector4[] planes = new Vector4[6];
+    private readonly Vector4[] planes = new Vector4[6];
 
     public void Set(in Matrix4x4 viewProjection)
     {
@@ -26,8 +24,11 @@ public sealed class Frustum
         foreach (var plane in planes)
         {
             if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), reach) < 0)
+            {
                 return false;
+            }
         }
+
         return true;
     }
 }

@@ -1,8 +1,6 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine.rendering;
 
-/// <summary>A surface shows its colour times the sum of the fill (sky or ground, by its slope) and the sun that falls on it.</summary>
+/// <summary>A surface shows its colour times the sum of the fill (sky or ground, by its slope) and the sun on it.</summary>
 public readonly record struct Light(Vector3 SunDirection, Color Sun, Color Sky, Color Ground)
 {
     public static readonly Light Evening = new(

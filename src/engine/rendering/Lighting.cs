@@ -1,8 +1,6 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine.rendering;
 
-/// <summary>The light of a scene: one sun, and a fill that runs from the sky above to the ground below. The newest one counts.</summary>
+/// <summary>The light of a scene: one sun, and a fill from the sky above and the ground below. The newest one counts.</summary>
 public sealed class Lighting : Component
 {
     /// <summary>The way the sunlight travels.</summary>
@@ -14,7 +12,7 @@ public sealed class Lighting : Component
 
     internal Light Light => new(Vector3.Normalize(SunDirection), SunColor, SkyColor, GroundColor);
 
-    protected override void OnEnable() => Runtime.Get<Stage>().Add(this);
+    protected override void OnEnable() => Runtime.Get<Scenery>().Add(this);
 
-    protected override void OnDisable() => Runtime.Get<Stage>().Remove(this);
+    protected override void OnDisable() => Runtime.Get<Scenery>().Remove(this);
 }

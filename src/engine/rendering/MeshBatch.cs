@@ -5,7 +5,7 @@ namespace com.quorvelgames.engine.rendering;
 /// <summary>The copies of one mesh that are drawn in one call.</summary>
 public sealed class MeshBatch
 {
-    readonly List<MeshInstance> instances = [];
+    private readonly List<MeshInstance> instances = [];
 
     public Mesh Mesh { get; private set; } = null!;
     public bool IsTranslucent { get; private set; }

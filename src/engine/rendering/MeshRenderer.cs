@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine.rendering;
 
 /// <summary>Shows one mesh. All renderers that share a mesh object are drawn together in one call.</summary>
@@ -12,6 +10,8 @@ public sealed class MeshRenderer : Renderer
     public override void Draw(DrawList list, in Matrix4x4 pose)
     {
         if (Mesh is not null)
+        {
             list.Add(Mesh, pose);
+        }
     }
 }

@@ -1,11 +1,9 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine.rendering;
 
-/// <summary>Something a camera can see. <see cref="Draw"/> runs only while it is in view in a window, so it must not hold rules.</summary>
+/// <summary>Something a camera can see. <see cref="Draw"/> runs only in view of a window, so it holds no rules.</summary>
 public abstract class Renderer : Component
 {
-    MotionSmoother smoother;
+    private MotionSmoother smoother;
 
     /// <summary>Multiplies the colours of what is drawn; an alpha below one makes it translucent.</summary>
     public Color Tint { get; set; } = Color.White;
@@ -25,13 +23,14 @@ public abstract class Renderer : Component
     /// <summary>A box in the object's space that holds all that is drawn.</summary>
     public abstract Bounds LocalBounds { get; }
 
-    internal int StageIndex { get; set; }
+    internal int SceneryIndex { get; set; }
 
     public abstract void Draw(DrawList list, in Matrix4x4 pose);
 
-    internal Matrix4x4 DrawnPose() => Smooth ? smoother.Follow(Object.WorldMatrix, Time.FrameCount, Time.Delta) : Object.WorldMatrix;
+    internal Matrix4x4 DrawnPose() =>
+        Smooth ? smoother.Follow(Object.WorldMatrix, Time.Frame, Time.Delta) : Object.WorldMatrix;
 
-    protected override void OnEnable() => Runtime.Get<Stage>().Add(this);
+    protected override void OnEnable() => Runtime.Get<Scenery>().Add(this);
 
-    protected override void OnDisable() => Runtime.Get<Stage>().Remove(this);
+    protected override void OnDisable() => Runtime.Get<Scenery>().Remove(this);
 }

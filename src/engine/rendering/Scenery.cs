@@ -1,15 +1,17 @@
 namespace com.quorvelgames.engine.rendering;
 
 /// <summary>The enabled cameras, lights and renderers.</summary>
-public sealed class Stage
+public sealed class Scenery
 {
-    readonly List<Camera> cameras = [];
-    readonly List<Lighting> lights = [];
-    readonly List<Renderer> renderers = [];
+    private readonly List<Camera> cameras = [];
+    private readonly List<Lighting> lights = [];
+    private readonly List<Renderer> renderers = [];
 
     public IReadOnlyList<Camera> Cameras => cameras;
 
-    internal Camera? MainCamera => cameras.FindLast(static camera => camera.Target is null && camera.CullingMask != Layers.Mask(Layers.Ui));
+    internal Camera? MainCamera =>
+        cameras.FindLast(static camera => camera.Target is null && Layers.Contains(camera.CullingMask, Layers.Default));
+
     internal Light Light => lights.Count > 0 ? lights[^1].Light : Light.Evening;
     internal List<Renderer> Renderers => renderers;
 
@@ -23,15 +25,15 @@ public sealed class Stage
 
     internal void Add(Renderer renderer)
     {
-        renderer.StageIndex = renderers.Count;
+        renderer.SceneryIndex = renderers.Count;
         renderers.Add(renderer);
     }
 
     internal void Remove(Renderer renderer)
     {
         var last = renderers[^1];
-        last.StageIndex = renderer.StageIndex;
-        renderers[last.StageIndex] = last;
+        last.SceneryIndex = renderer.SceneryIndex;
+        renderers[last.SceneryIndex] = last;
         renderers.RemoveAt(renderers.Count - 1);
     }
 }
