@@ -1,0 +1,4 @@
+namespace quorvel.scenes;
+
+/// <summary>What one customer looks like. Heads and torsos are shared between looks, so a crowd takes few draw calls.</summary>
+public sealed record CustomerLook(Mesh Head, Color Skin, Mesh Torso, Color? Trousers);

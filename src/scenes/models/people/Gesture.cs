@@ -1,0 +1,9 @@
+namespace quorvel.scenes;
+
+/// <summary>Something a figure does for a moment, on top of its <see cref="Stance"/>.</summary>
+public enum Gesture
+{
+    Talk,
+    Watch,
+    Jump,
+}

@@ -1,0 +1,8 @@
+namespace quorvel.scenes;
+
+public enum Outfit
+{
+    Shirt,
+    Dress,
+    Suit,
+}

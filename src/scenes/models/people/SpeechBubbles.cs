@@ -1,0 +1,30 @@
+namespace quorvel.scenes;
+
+/// <summary>Small pictures above a head. They face -z, so the camera's rotation turns them to the viewer.</summary>
+public static class SpeechBubbles
+{
+    public static Mesh Chat { get; } = Bubble(Paints.Screen, mesh =>
+    {
+        for (var i = -1; i <= 1; i++)
+        {
+            mesh.Disc(new(i * 0.3f, 0.04f, 0), 0.1f, Paints.Purple.Glowing, 6);
+        }
+    });
+
+    public static Mesh Unhappy { get; } = Bubble(Paints.Red.Glowing, mesh =>
+    {
+        foreach (var side in new[] { -1, 1 })
+        {
+            mesh.Stroke(new(0.32f * side, 0.04f, 0.24f), new(0.12f * side, 0.04f, 0.12f), 0.11f, Paints.Screen);
+            mesh.Stroke(new(0.24f * side, 0.04f, -0.28f), new(0.06f * side, 0.04f, -0.17f), 0.1f, Paints.Screen);
+        }
+    });
+
+    private static Mesh Bubble(Pigment ground, Action<MeshBuilder> picture) => MeshBuilder.Make(mesh =>
+    {
+        using var wall = mesh.OnWall(new(0, 0.55f, 0), 180);
+        mesh.Flat(default, Outline.Circle(0.6f, 10).Scaled(1.05f, 0.92f), ground);
+        mesh.Triangle(new(-0.2f, 0, -0.45f), new(0.2f, 0, -0.45f), new(0, 0, -0.85f), ground);
+        picture(mesh);
+    });
+}

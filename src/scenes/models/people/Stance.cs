@@ -1,0 +1,8 @@
+namespace quorvel.scenes;
+
+public enum Stance
+{
+    Stand,
+    Walk,
+    Sit,
+}
