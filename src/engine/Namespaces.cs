@@ -6,3 +6,4 @@ global using System.Numerics;
 global using com.quorvelgames.engine.animation;
 global using com.quorvelgames.engine.meshes;
 global using com.quorvelgames.engine.rendering;
+global using com.quorvelgames.engine.navigation;
