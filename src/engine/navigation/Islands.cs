@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 
 namespace com.quorvelgames.engine.navigation;
 

@@ -108,7 +108,7 @@ public sealed class NavMesh
 
     private bool IsInside(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < rows.Length && point.Y < rows.Lines;
 
-    /// <summary>Sizes the grid to the ground plus a closed border. Cells stay aligned with the world from build to build.</summary>
+    /// <summary>Sizes the grid to the ground plus a closed border, aligned alike in every build.</summary>
     private void Cover(IReadOnlyList<Footprint> ground)
     {
         var min = ground.Count > 0 ? ground[0].Centre : Vector2.Zero;

@@ -11,7 +11,7 @@ public static class Navigation
     /// <inheritdoc cref="NavMesh.Sample"/>
     public static bool Sample(Vector3 position, float radius, out Vector3 nearest) => Mesh.Sample(position, radius, out nearest);
 
-    /// <summary>Fills <paramref name="path"/>; true when it is complete. Both ends must lie within <paramref name="reach"/>.</summary>
+    /// <summary>True when the path is complete. Both ends must lie within reach of the mesh.</summary>
     public static bool FindPath(Vector3 from, Vector3 to, NavPath path, float reach = SnapDistance)
     {
         Mesh.FindPath(from, reach, to, reach, path);
