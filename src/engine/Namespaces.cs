@@ -7,3 +7,4 @@ global using com.quorvelgames.engine.animation;
 global using com.quorvelgames.engine.meshes;
 global using com.quorvelgames.engine.rendering;
 global using com.quorvelgames.engine.navigation;
+global using com.quorvelgames.engine.content;

@@ -1,0 +1,18 @@
+using System.Runtime.Serialization;
+
+namespace com.quorvelgames.customdatatypes;
+
+/// <summary>The version prefix of the custom data types, which refuse any version but their own.</summary>
+internal static class StreamVersion
+{
+    public const int Current = 1;
+
+    public static void Expect<T>(DataStream stream)
+    {
+        var version = stream.ReadInt();
+        if (version != Current)
+        {
+            throw new SerializationException($"Could not deserialize {typeof(T).FullName} with streamVersion: {version}");
+        }
+    }
+}

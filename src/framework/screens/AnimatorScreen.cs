@@ -1,0 +1,29 @@
+namespace quorvel.ui;
+
+/// <summary>A screen that fades by states of an animator, whose clips call <see cref="OnFade"/> when they end.</summary>
+public abstract class AnimatorScreen : IScreen
+{
+    private readonly CallbackList fadeCallbacks = new();
+
+    public Animator? Animator { get; set; }
+    public string? FadeInState { get; set; }
+    public string? FadeOutState { get; set; }
+
+    public override void FadeIn(Action callback) => Fade(FadeInState, callback);
+
+    public override void FadeOut(Action callback) => Fade(FadeOutState, callback);
+
+    public void OnFade() => fadeCallbacks.CallCallbacks();
+
+    private void Fade(string? state, Action callback)
+    {
+        if (Animator is null || string.IsNullOrEmpty(state))
+        {
+            callback();
+            return;
+        }
+
+        fadeCallbacks.AddCallback(callback);
+        Animator.Play(state);
+    }
+}

@@ -1,0 +1,23 @@
+namespace com.quorvelgames.ui;
+
+/// <summary>Reports each release of the back key to the <see cref="BackButtonStack"/>. It survives scene loads.</summary>
+public sealed class BackButtonListener : Component
+{
+    public static void EnsureListener() => OnDemand.Instance<BackButtonListener>();
+
+    protected override void OnCreate()
+    {
+        if (BecomeInstance<BackButtonListener>())
+        {
+            Object.KeepAcrossScenes();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WentUp(Key.Escape))
+        {
+            BackButtonStack.Instance.Notify();
+        }
+    }
+}
