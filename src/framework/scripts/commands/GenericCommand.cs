@@ -1,7 +1,7 @@
 namespace com.quorvelgames.statemachine;
 
 /// <summary>A command as an asset holds it: a Base64 blob and its side list.</summary>
-public sealed record GenericCommand(string Data, List<object?> DataObjects) : IFromYaml<GenericCommand>
+public sealed class GenericCommand(string data, List<object?> dataObjects) : IFromYaml<GenericCommand>
 {
     public static GenericCommand FromYaml(YamlValue yaml) => new(CommandRegistry.Commands.Compile(yaml, out var objects), objects);
 
@@ -10,7 +10,7 @@ public sealed record GenericCommand(string Data, List<object?> DataObjects) : IF
     {
         try
         {
-            return CommandUtil.DeserializeCommandBase64(Data, DataObjects);
+            return CommandUtil.DeserializeCommandBase64(data, dataObjects);
         }
         catch (Exception exception) when (exception is FormatException or InvalidDataException)
         {
