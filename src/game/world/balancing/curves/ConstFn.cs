@@ -1,0 +1,9 @@
+namespace com.quorvelgames.balancing;
+
+/// <summary>The same value at every level.</summary>
+public sealed class ConstFn : IFunction
+{
+    public required double Value { get; init; }
+
+    public double GetValue(int level) => Value;
+}
