@@ -1,0 +1,19 @@
+namespace quorvel.game;
+
+/// <summary>Shows credited cash where it was earned: a burst in the world and the floating amount.</summary>
+public static class PayoutFx
+{
+    public static void Show(Vector3 position, double cash, bool isJackpot)
+    {
+        if (isJackpot)
+        {
+            WorldFxManager.Instance?.SpawnJackpotFx(position);
+            CurrencyFxManager.Instance?.ShowJackpotFx(position, cash);
+        }
+        else
+        {
+            WorldFxManager.Instance?.SpawnCashFx(position);
+            CurrencyFxManager.Instance?.ShowFx(position, cash);
+        }
+    }
+}
