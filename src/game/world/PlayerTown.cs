@@ -6,5 +6,5 @@ public static class PlayerTown
     public static Town Record => TransactionDBManager.Instance.Town;
 
     /// <summary>The index of the player's city, from 0.</summary>
-    public static int City => TransactionDBManager.Instance.Statistics.ascension.count;
+    public static int City => TransactionDBManager.Instance.Statistics.Ascension.Count;
 }

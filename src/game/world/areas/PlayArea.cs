@@ -24,7 +24,7 @@ public sealed partial class PlayArea : Component
     public void Initialize(PlayAreaConfig config, TownPlayArea db, int floorNumber)
     {
         this.config = config;
-        boostQuery.area = db;
+        boostQuery.Area = db;
         FloorNumber = floorNumber;
 
         var balancing = config.Balancing;

@@ -1,7 +1,7 @@
 namespace quorvel.balancing;
 
 /// <summary>The numbers that can differ between A/B groups.</summary>
-public sealed class GlobalBalancing
+public sealed class GlobalBalancing : ISanityCheck
 {
     /// <summary>The cash with which every city begins.</summary>
     public double StartingCash { get; init; }
@@ -38,4 +38,6 @@ public sealed class GlobalBalancing
     public float LongHoldMax { get; init; }
 
     public float LongHoldSecondsForMilestone { get; init; }
+
+    public bool DoSanityCheck(ISanityCheckLogger log) => BalancingRules.Run(log, rules => rules.Check(this));
 }

@@ -1,7 +1,7 @@
 namespace quorvel.balancing;
 
 /// <summary>The root of the game's configuration.</summary>
-public sealed class MainConfig
+public sealed class MainConfig : ISanityCheck
 {
     /// <summary>Names the configuration in the reports of the content checks.</summary>
     public required string Name { get; init; }
@@ -28,4 +28,6 @@ public sealed class MainConfig
         }
         return null;
     }
+
+    public bool DoSanityCheck(ISanityCheckLogger log) => BalancingRules.Run(log, rules => rules.Check(this));
 }

@@ -6,7 +6,9 @@ public sealed class BalancingBaseFn : IFunction
     static readonly NullFn Fallback = new();
 
     public FnOverrides Overrides { get; init; } = new();
-    public BalancingBaseFnType Type { get; init; }
+
+    /// <summary>Chooses among several functions. A curve that has only one can leave it out.</summary>
+    public BalancingBaseFnType? Type { get; init; }
 
     /// <summary>Subtracted from the level for the function only, not for overrides and multipliers.</summary>
     public int LevelOffset { get; init; }
@@ -22,6 +24,7 @@ public sealed class BalancingBaseFn : IFunction
 
     IFunction? Selected => Type switch
     {
+        null => LinearFn ?? ExpoFn ?? LookupFn ?? ConstFn ?? SparseLookupFn ?? LinearLookupFn ?? (IFunction?)LinearInterpolationFn,
         BalancingBaseFnType.Linear => LinearFn,
         BalancingBaseFnType.Expo => ExpoFn,
         BalancingBaseFnType.Lookup => LookupFn,

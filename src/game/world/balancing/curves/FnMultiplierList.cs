@@ -3,7 +3,7 @@ namespace com.quorvelgames.balancing;
 /// <summary>Step multipliers, each unlocked at a level. Entries stand in ascending order.</summary>
 public sealed class FnMultiplierList
 {
-    static readonly List<FnLevelEntry> None = [];
+    static readonly FnLevelList None = [];
 
     /// <summary>False switches all steps off.</summary>
     public bool HasMultipliers { get; init; } = true;
@@ -12,12 +12,12 @@ public sealed class FnMultiplierList
     public bool HasMultiplierReference { get; init; } = true;
 
     public FnMultiplierListReference? MultipierReference { get; init; }
-    public List<FnLevelEntry> Entries { get; init; } = [];
+    public FnLevelList Entries { get; init; } = [];
 
     /// <summary>The entries in force.</summary>
     public IReadOnlyList<FnLevelEntry> Steps => InForce;
 
-    List<FnLevelEntry> InForce => !HasMultipliers ? None
+    FnLevelList InForce => !HasMultipliers ? None
         : HasMultiplierReference && MultipierReference is { } reference ? reference.Entries
         : Entries;
 

@@ -3,5 +3,5 @@ namespace com.quorvelgames.balancing;
 /// <summary>Multiplier steps that several curves share.</summary>
 public sealed class FnMultiplierListReference
 {
-    public List<FnLevelEntry> Entries { get; init; } = [];
+    public FnLevelList Entries { get; init; } = [];
 }

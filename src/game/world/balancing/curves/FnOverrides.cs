@@ -6,7 +6,7 @@ public sealed class FnOverrides
     /// <summary>False switches the entries off.</summary>
     public bool HasOverrides { get; init; } = true;
 
-    public List<FnLevelEntry> Entries { get; init; } = [];
+    public FnLevelList Entries { get; init; } = [];
 
     public bool HasOverride(int level) => HasOverrides && Entries.At(level) is not null;
 

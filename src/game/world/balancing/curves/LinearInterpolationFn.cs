@@ -8,7 +8,7 @@ public sealed class LinearInterpolationFn : IFunction
     /// <summary>The value of a curve without points.</summary>
     public double BaseValue { get; init; }
 
-    public List<FnLevelEntry> Entries { get; init; } = [];
+    public FnLevelList Entries { get; init; } = [];
 
     public double GetValue(int level)
     {

@@ -4,7 +4,7 @@ namespace com.quorvelgames.balancing;
 public sealed class LinearLookupFn : IFunction
 {
     public double BaseValue { get; init; }
-    public List<FnLevelEntry> Entries { get; init; } = [];
+    public FnLevelList Entries { get; init; } = [];
 
     public double GetValue(int level)
     {

@@ -3,7 +3,7 @@ namespace com.quorvelgames.balancing;
 /// <summary>Steps: each value holds from its level up to the next entry; 0 below the first.</summary>
 public sealed class SparseLookupFn : IFunction
 {
-    public List<FnLevelEntry> Entries { get; init; } = [];
+    public FnLevelList Entries { get; init; } = [];
 
     public double GetValue(int level) => Entries.Reached(level)?.Value ?? 0;
 
