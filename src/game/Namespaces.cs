@@ -1,1 +1,4 @@
 // Global here and in every project that references this one.
+global using quorvel.boosts;
+global using quorvel.game;
+global using quorvel.shop;
