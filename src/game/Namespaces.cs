@@ -2,3 +2,6 @@
 global using com.quorvelgames.balancing;
 global using quorvel.balancing;
 global using quorvel.game;
+global using quorvel.boosts;
+global using quorvel.game;
+global using quorvel.shop;
