@@ -16,7 +16,7 @@ public sealed class PlayAreaFloor : HighlightableFloor
     public void InitPlayArea(PlayAreaConfig config, TownPlayArea db)
     {
         PlayArea.Initialize(config, db, FloorNumber);
-        AreaText?.SetProperty(config.PlayAreaName);
+        AreaText?.Text = config.PlayAreaName;
         foreach (var point in GatheringPoints.Where(point => point.State is null))
             point.SetState(new SeatGroupState { MaxSeats = point.CustomerStandingSpaceCount });
     }

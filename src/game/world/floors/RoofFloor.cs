@@ -13,5 +13,5 @@ public sealed class RoofFloor : HighlightableFloor
     public override string InterfaceId => Id;
 
     protected override void OnUpdate() =>
-        QuestMarker.SetActive(Highlight is not { ActiveInHierarchy: true } && CanUnlockFloorCondition.Check());
+        QuestMarker.SetActive(Highlight is not { ActiveInHierarchy: true } && CanUnlockFloorCondition.Evaluate());
 }

@@ -9,7 +9,7 @@ public sealed class ConditionalGameObject : Component
     /// <summary>Shows or hides the object, and tells whether it is shown.</summary>
     public bool TryEnable()
     {
-        var holds = ConditionList.Check();
+        var holds = ConditionList.Evaluate();
         Object.SetActive(holds);
         return holds;
     }

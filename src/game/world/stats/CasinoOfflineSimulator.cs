@@ -25,10 +25,9 @@ public sealed class CasinoOfflineSimulator(Func<double> incomePerMinute)
         simulator.SimulateOfflineTime(paid);
         return simulator.OfflineCash;
 
-        TimeList Table(BoostTypeManager<BoostManager.Config> kind, double baseValue)
+        TimeList Table(BoostTypeManager kind, double baseValue)
         {
-            var table = new TimeList();
-            table.Add(TimeSpan.Zero, Window, baseValue);
+            var table = TimeList.Constant(Window, baseValue);
             table.Multiply(kind.GetBoostTables(query, leaveTime, Window));
             return table;
         }
@@ -75,7 +74,7 @@ public sealed class CasinoOfflineSimulator(Func<double> incomePerMinute)
         }
     }
 
-    private static string Trimmed(TimeSpan span) => TimeFormatUtil.ToTrimmedString(span);
+    private static string Trimmed(TimeSpan span) => TimeFormatUtil.TimespanToTrimmedFormattedString(span);
 
     private static string Short(double cash) => NumberFormatUtil.DoubleToFormatedString(cash);
 

@@ -41,9 +41,9 @@ public sealed class PlayAreaStats(PlayAreaConfig config, BoostManager.Config boo
         : Math.Min(customerPerMinute, GetCapacityPerMinute(seatLevel)) * GetIncomePerCustomerAtLevel(level, withBoost: true);
 
     // Asks with a copy: an area left in the caller's query would lend its decorations to the entrance and the parking.
-    private double Boost(BoostTypeManager<BoostManager.Config> kind)
+    private double Boost(BoostTypeManager kind)
     {
-        (query.Offline, query.Mode, query.Area) = (boostConfig.Offline, boostConfig.Mode, db);
+        (query.Offline, query.TownMode, query.Area) = (boostConfig.Offline, boostConfig.TownMode, db);
         return kind.GetBoost(query);
     }
 }

@@ -16,6 +16,6 @@ public sealed class ConfigManager
         public ConditionList Conditions { get; init; } = new();
         public required MainConfig Config { get; init; }
 
-        public bool Check() => Conditions.Check();
+        public bool Check() => Conditions.Evaluate();
     }
 }

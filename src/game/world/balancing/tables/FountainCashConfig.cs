@@ -16,5 +16,5 @@ public sealed class FountainCashConfig
 
     public float GetRandomRewardMinutes() => MinCashPerMinute + Chance.Value * RandomCashPerMinute;
 
-    public bool IsUnlocked() => UnlockConditionList.Check();
+    public bool IsUnlocked() => UnlockConditionList.Evaluate();
 }
