@@ -75,6 +75,7 @@ public sealed class Runtime : IDisposable
         Time.Advance(seconds);
         Scenes.SwapIfDue();
         Input.BeginFrame();
+        Get<PointerSystem>().Update();
         Stage.RunStarts();
         Stage.RunUpdates();
         Routines.Resume();
@@ -82,6 +83,7 @@ public sealed class Runtime : IDisposable
         Stage.RunLateUpdates();
         Routines.ResumeAtEndOfFrame();
         Stage.RunDestructions();
+        Get<WidgetSystem>().UpdateLayout();
     }
 
     public void SetPaused(bool paused)

@@ -33,8 +33,8 @@ public sealed partial class SceneObject
     /// <summary>Belongs to a template's prototype: it is in no scene and gets no callback.</summary>
     public bool IsDormant { get; }
 
-    /// <summary>Rises whenever a child is added, removed, reordered, activated or deactivated.</summary>
-    public int ChildrenVersion { get; private set; }
+    /// <summary>The object's rectangle, when it is part of the interface.</summary>
+    public Widget? Widget { get; private set; }
 
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
 
@@ -62,6 +62,12 @@ public sealed partial class SceneObject
 
         component.Object = this;
         components.Add(component);
+        if (component is Widget widget)
+        {
+            Widget = Widget is null ? widget : throw new InvalidOperationException($"'{this}' already has a widget.");
+            InvalidateLayout();
+        }
+
         if (!IsDormant)
         {
             Runtime.Current.Stage.Adopt(component);
@@ -129,7 +135,7 @@ public sealed partial class SceneObject
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
-            Parent?.ChildrenVersion += 1;
+            Parent?.InvalidateLayout();
             RefreshActive();
         }
     }
@@ -170,7 +176,7 @@ public sealed partial class SceneObject
         {
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
-            parent.ChildrenVersion++;
+            parent.InvalidateLayout();
         }
     }
 
@@ -200,6 +206,16 @@ public sealed partial class SceneObject
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    /// <summary>Tells the widgets from here up that they must be laid out again. A hidden branch disturbs nobody.</summary>
+    internal void InvalidateLayout()
+    {
+        Widget?.MarkDirty();
+        if (ActiveSelf)
+        {
+            Parent?.InvalidateLayout();
+        }
+    }
 
     internal void MarkDoomed()
     {
@@ -248,7 +264,7 @@ public sealed partial class SceneObject
         if (parent is not null)
         {
             parent.children.Add(this);
-            parent.ChildrenVersion++;
+            parent.InvalidateLayout();
         }
         else if (!IsDormant)
         {
@@ -258,7 +274,7 @@ public sealed partial class SceneObject
 
     private void Unlink()
     {
-        Parent?.ChildrenVersion += 1;
+        Parent?.InvalidateLayout();
         (Parent?.children ?? Runtime.Current.Stage.Roots).Remove(this);
     }
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace com.quorvelgames.engine.widgets;
 
 /// <summary>An axis-aligned rectangle whose y points up: (X, Y) is its bottom left corner.</summary>

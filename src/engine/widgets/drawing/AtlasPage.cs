@@ -10,11 +10,11 @@ public sealed class AtlasPage : ICanvasTexture
     // Keeps linear filtering from reading a neighbour.
     const int Gutter = 1;
 
-    readonly byte[] pixels = new byte[Size * Size * 4];
-    readonly List<(int Top, int Height, int Used)> shelves = [];
-    int bottom;
-    int changedTop = Size;
-    int changedBottom;
+    private readonly byte[] pixels = new byte[Size * Size * 4];
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private int bottom;
+    private int changedTop = Size;
+    private int changedBottom;
 
     public int Width => Size;
     public int Height => Size;
@@ -44,11 +44,15 @@ public sealed class AtlasPage : ICanvasTexture
         if (index < 0)
         {
             if (bottom + fullHeight > Size)
+            {
                 return false;
+            }
+
             index = shelves.Count;
             shelves.Add((bottom, fullHeight, 0));
             bottom += fullHeight;
         }
+
         var (top, _, used) = shelves[index];
         shelves[index] = (top, fullHeight, used + fullWidth);
         area = SKRectI.Create(used + Gutter, top + Gutter, width, height);
@@ -63,10 +67,11 @@ public sealed class AtlasPage : ICanvasTexture
             using var surface = SKSurface.Create(format, (nint)corner, Size * 4);
             paint(surface.Canvas);
         }
+
         MarkChanged(area.Top - Gutter, area.Bottom + Gutter);
     }
 
-    void MarkChanged(int top, int end)
+    private void MarkChanged(int top, int end)
     {
         changedTop = Math.Min(changedTop, top);
         changedBottom = Math.Max(changedBottom, end);

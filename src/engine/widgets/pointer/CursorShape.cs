@@ -1,0 +1,3 @@
+namespace com.quorvelgames.engine.widgets;
+
+public enum CursorShape { Arrow, Hand, Text }
