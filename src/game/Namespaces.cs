@@ -5,3 +5,4 @@ global using quorvel.game;
 global using quorvel.boosts;
 global using quorvel.game;
 global using quorvel.shop;
+global using quorvel.game;
