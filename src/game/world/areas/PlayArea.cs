@@ -81,7 +81,7 @@ public sealed partial class PlayArea : Component
                 if (timer.TimeToWait / deltaTimeBoosted <= ShortestSpinnerFrames || !ChargingTimerUiManager.IsWorthShowing(timer, 1))
                     return;
 
-                var spinners = HudContext.Instance?.ChargerFxManager;
+                var spinners = ChargingTimerUiManager.Instance;
                 if (timers.HasTimerForEachCustomer)
                     spinners?.ShowSpinner(customer.Object, timer, customer.FloorNumber);
                 else if (state.OccupiedSeats == 1)

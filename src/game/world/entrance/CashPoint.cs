@@ -22,7 +22,7 @@ public sealed class CashPoint : Component
     public void SetSpeedFx(bool active) => ActiveCashPointSpeedFx?.SetActive(active);
 
     /// <summary>The load by which customers choose a cash point.</summary>
-    public int GetCustomerCount() => (IsServing ? 1 : 0) + WaitingQueue.State.CountWithIntend;
+    public int GetCustomerCount() => (IsServing ? 1 : 0) + WaitingQueue.State!.CountWithIntend;
 
     public void UpdateTimer(float deltaTime) => TimerState?.UpdateTimer(deltaTime);
 }

@@ -43,7 +43,7 @@ public sealed class Entrance : Component
         var deltaTime = (float)(GetBoostFactor() * Time.Delta);
         foreach (var cashPoint in cashPoints)
         {
-            if (!cashPoint.IsServing && cashPoint.SeatGroup.State!.AvailableSpace > 0 && cashPoint.WaitingQueue.State.Count > 0)
+            if (!cashPoint.IsServing && cashPoint.SeatGroup.State!.AvailableSpace > 0 && cashPoint.WaitingQueue.State!.Count > 0)
                 CallNext(cashPoint);
 
             cashPoint.UpdateTimer(deltaTime);
@@ -86,14 +86,14 @@ public sealed class Entrance : Component
 
     private void CallNext(CashPoint cashPoint)
     {
-        var (queue, counter, timers) = (cashPoint.WaitingQueue.State, cashPoint.SeatGroup.State!, cashPoint.TimerState!);
+        var (queue, counter, timers) = (cashPoint.WaitingQueue.State!, cashPoint.SeatGroup.State!, cashPoint.TimerState!);
         foreach (var customer in queue.ProcessNext(counter.AvailableSpace))
         {
             cashPoint.SeatGroup.SendToPlay(customer, CustomerMovementController.MovementType.Direct, () =>
             {
                 var timer = timers.GetTimerForCustomer(counter, customer);
                 if (ChargingTimerUiManager.IsWorthShowing(timer, GetBoostFactor()))
-                    HudContext.Instance?.ChargerFxManager.ShowSpinner(customer.Object, timer, 0);
+                    ChargingTimerUiManager.Instance?.ShowSpinner(customer.Object, timer, 0);
             });
         }
 

@@ -144,7 +144,10 @@ public sealed class AreaManager : Component
             {
                 customer.NavMeshAgent.Warp(customer.Object.Position + rise);
                 if (hadTarget)
-                    movement.OffsetTarget(rise);
+                {
+                    movement.OffsetCurrentTarget(rise);
+                    movement.ResetTarget();
+                }
             });
         }
     }
