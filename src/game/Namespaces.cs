@@ -3,6 +3,4 @@ global using com.quorvelgames.balancing;
 global using quorvel.balancing;
 global using quorvel.game;
 global using quorvel.boosts;
-global using quorvel.game;
 global using quorvel.shop;
-global using quorvel.game;
