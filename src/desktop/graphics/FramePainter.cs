@@ -1,0 +1,113 @@
+using Raylib_cs;
+using Color = com.quorvelgames.engine.Color;
+
+namespace quorvel.desktop;
+
+/// <summary>Draws one frame of the current runtime: the previews, the world, then the interface.</summary>
+internal sealed class FramePainter
+{
+    private readonly DrawList list = new();
+    private readonly CanvasTextures textures = new();
+    private readonly MeshPass meshes;
+    private readonly ShadowPass shadows;
+    private readonly QuadPass quads;
+    private readonly SmoothingPass smoothing;
+    private FrameBuffer? world;
+    private readonly string mode = Environment.GetEnvironmentVariable("AA") ?? "";
+
+    public FramePainter()
+    {
+        (meshes, shadows, smoothing) = (new MeshPass(Stats), new ShadowPass(Stats), new SmoothingPass(Stats));
+        quads = new QuadPass(textures, Stats);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+
+        // Our front faces run clockwise, which the graphics library takes for back faces.
+        Rlgl.SetCullFace(0);
+    }
+
+    public FrameStats Stats { get; } = new();
+
+    public void Paint(int width, int height)
+    {
+        Stats.Reset();
+        var widgets = Runtime.Get<WidgetSystem>();
+        widgets.Paint();
+        textures.Refresh(widgets.WorldText);
+        textures.Refresh(widgets.Screen);
+        PaintPreviews();
+        PaintWorld(widgets.WorldText, width, height);
+        Rlgl.EnableColorBlend();
+        quads.Draw(widgets.Screen, Matrix4x4.CreateScale(2f / Display.Width, 2f / Display.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    private static void BindWindow(int width, int height)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
+    private void PaintPreviews()
+    {
+        var cameras = Runtime.Get<Scenery>().Cameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is { } target)
+            {
+                textures.TargetOf(target).Bind();
+                PaintView(cameras[i], Color.Clear, text: null);
+            }
+        }
+    }
+
+    private void PaintWorld(QuadList text, int width, int height)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            BindWindow(width, height);
+            Gpu.Clear(Color.Black);
+            return;
+        }
+
+        if (mode != "")
+        {
+            BindWindow(width, height);
+            PaintView(camera, camera.Background, text);
+            return;
+        }
+
+        if (world is null || (world.Width, world.Height) != (width, height))
+        {
+            world?.Dispose();
+            world = new FrameBuffer(width, height);
+        }
+
+        world.Bind();
+        PaintView(camera, camera.Background, text);
+        BindWindow(width, height);
+        Rlgl.DisableColorBlend();
+        smoothing.Draw(world);
+    }
+
+    private void PaintView(Camera camera, Color background, QuadList? text)
+    {
+        list.Collect(camera);
+        Gpu.Clear(background);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        meshes.Prepare(list);
+        meshes.Draw(list, blended: false);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        shadows.Draw(list);
+        meshes.Draw(list, blended: true);
+        if (text is not null)
+        {
+            quads.Draw(text, list.ViewProjection);
+        }
+
+        Rlgl.DisableDepthTest();
+    }
+}

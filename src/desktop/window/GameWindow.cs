@@ -1,0 +1,121 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace quorvel.desktop;
+
+/// <summary>The one window of the process. It shows whichever runtime is bound to its thread.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Quorvel Casino";
+
+    private readonly FramePainter painter = new();
+    private readonly InputPump input = new();
+    private CursorShape cursor;
+
+    private GameWindow() { }
+
+    public FrameStats Stats => painter.Stats;
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    private static int Width => Math.Max(Raylib.GetRenderWidth(), 1);
+    private static int Height => Math.Max(Raylib.GetRenderHeight(), 1);
+
+    /// <summary>Opens a window of exactly this many pixels that draws as fast as it is asked to.</summary>
+    /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
+    public static GameWindow Open(int width, int height) => Open(width, height, 0);
+
+    /// <summary>Opens the player's window: resizable, in step with the screen, and enlarged on a dense one.</summary>
+    /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
+    public static GameWindow OpenForPlayer(int width, int height)
+    {
+        // Only macOS measures windows in points; elsewhere we ask for the pixels ourselves.
+        var inPoints = OperatingSystem.IsMacOS();
+        var window = Open(width, height, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (inPoints ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.SetWindowMinSize(Math.Min(width, 270), Math.Min(height, 360));
+        if (!inPoints && Raylib.GetWindowScaleDPI().Y is > 1 and var density)
+        {
+            var monitor = Raylib.GetCurrentMonitor();
+            var room = MathF.Min((float)Raylib.GetMonitorWidth(monitor) / width, (float)Raylib.GetMonitorHeight(monitor) / height);
+            var scale = Math.Clamp(0.9f * room, 1, density);
+            Raylib.SetWindowSize((int)(width * scale), (int)(height * scale));
+        }
+
+        return window;
+    }
+
+    /// <summary>Tells the current runtime that it is shown here, and at what size.</summary>
+    public void Attach()
+    {
+        Display.Resize(Width, Height);
+        Display.DotsPerInch = 96 * MathF.Max(Raylib.GetWindowScaleDPI().Y, 1);
+        Display.IsDrawn = true;
+    }
+
+    /// <summary>Hands what the player did since the last call to the current runtime.</summary>
+    public void FeedInput() => input.Pump();
+
+    /// <summary>Draws the current runtime as its last frame left it.</summary>
+    public void Draw()
+    {
+        painter.Paint(Width, Height);
+        ShowCursor(Runtime.Get<PointerSystem>().Cursor);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the current runtime and saves the picture as a PNG file.</summary>
+    public unsafe void SaveScreenshot(string path)
+    {
+        painter.Paint(Width, Height);
+        var pixels = Rlgl.ReadScreenPixels(Width, Height);
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
+        Raylib.MemFree(pixels);
+        Raylib.SwapScreenBuffer();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static GameWindow Open(int width, int height, ConfigFlags flags)
+    {
+        // Without a screen the library crashes instead of failing.
+        if (OperatingSystem.IsLinux() && !XServer.IsReachable())
+        {
+            throw new NoDisplayException();
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (Environment.GetEnvironmentVariable("AA") == "msaa")
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
+        Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new NoDisplayException();
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new GameWindow();
+    }
+
+    private void ShowCursor(CursorShape shape)
+    {
+        if (shape == cursor)
+        {
+            return;
+        }
+
+        cursor = shape;
+        Raylib.SetMouseCursor(shape switch
+        {
+            CursorShape.Hand => MouseCursor.PointingHand,
+            CursorShape.Text => MouseCursor.IBeam,
+            _ => MouseCursor.Default,
+        });
+    }
+}
