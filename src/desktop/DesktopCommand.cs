@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace quorvel.desktop;
 
 /// <summary>The game's command line.</summary>
-static class DesktopCommand
+internal static class DesktopCommand
 {
     /// <exception cref="StartupException">A flag is wrong, or the game cannot start.</exception>
     public static int Run(string[] args)

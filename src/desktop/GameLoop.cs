@@ -4,15 +4,15 @@ using System.Runtime.InteropServices;
 namespace quorvel.desktop;
 
 /// <summary>Runs a game in a window, on the real clock, until the player or the system ends it.</summary>
-sealed class GameLoop(GameHost host, GameWindow window, SoundOutput sound, CancellationToken stop)
+internal sealed class GameLoop(GameHost host, GameWindow window, SoundOutput sound, CancellationToken stop)
 {
-    static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
-    readonly Stopwatch watch = Stopwatch.StartNew();
-    TimeSpan lastFrameAt;
-    TimeSpan nextFrameAt;
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private TimeSpan lastFrameAt;
+    private TimeSpan nextFrameAt;
 
-    bool GoesOn => !stop.IsCancellationRequested && !window.CloseRequested && !host.QuitRequested;
+    private bool GoesOn => !stop.IsCancellationRequested && !window.CloseRequested && !host.QuitRequested;
 
     /// <exception cref="StartupException">The game cannot start.</exception>
     public static void Play(HostOptions options)
@@ -42,7 +42,7 @@ sealed class GameLoop(GameHost host, GameWindow window, SoundOutput sound, Cance
         }
     }
 
-    void Run()
+    private void Run()
     {
         while (GoesOn)
         {
@@ -52,6 +52,7 @@ sealed class GameLoop(GameHost host, GameWindow window, SoundOutput sound, Cance
                 SitOutMinimised();
                 continue;
             }
+
             var now = watch.Elapsed;
             window.Attach();
             host.RunFrame((float)(now - lastFrameAt).TotalSeconds);
@@ -61,7 +62,7 @@ sealed class GameLoop(GameHost host, GameWindow window, SoundOutput sound, Cance
         }
     }
 
-    void SitOutMinimised()
+    private void SitOutMinimised()
     {
         host.Pause();
         sound.SetPaused(true);
@@ -70,6 +71,7 @@ sealed class GameLoop(GameHost host, GameWindow window, SoundOutput sound, Cance
             stop.WaitHandle.WaitOne(MinimisedNap);
             window.FeedInput();
         }
+
         if (GoesOn)
         {
             sound.SetPaused(false);
@@ -78,13 +80,17 @@ sealed class GameLoop(GameHost host, GameWindow window, SoundOutput sound, Cance
         }
     }
 
-    void WaitForNextFrame()
+    private void WaitForNextFrame()
     {
         nextFrameAt += TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);
         var spare = nextFrameAt - watch.Elapsed;
         if (spare > TimeSpan.Zero)
+        {
             Thread.Sleep(spare);
+        }
         else
+        {
             nextFrameAt = watch.Elapsed;
+        }
     }
 }

@@ -5,18 +5,21 @@ using Raylib_cs;
 namespace quorvel.desktop;
 
 /// <summary>Plays a mixer through the sound device. Without a device it does nothing.</summary>
-sealed unsafe class SoundOutput : IDisposable
+internal sealed unsafe class SoundOutput : IDisposable
 {
     // The device's callback carries no context, and a process has one device.
-    static volatile AudioMixer? playing;
+    private static volatile AudioMixer? playing;
 
-    readonly AudioStream? stream;
+    private readonly AudioStream? stream;
 
     public SoundOutput(AudioMixer mixer)
     {
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
+        {
             return;
+        }
+
         playing = mixer;
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
         Raylib.SetAudioStreamCallback(stream.Value, &Fill);
@@ -26,11 +29,18 @@ sealed unsafe class SoundOutput : IDisposable
     public void SetPaused(bool paused)
     {
         if (stream is not { } open)
+        {
             return;
+        }
+
         if (paused)
+        {
             Raylib.PauseAudioStream(open);
+        }
         else
+        {
             Raylib.ResumeAudioStream(open);
+        }
     }
 
     public void Dispose()
@@ -44,5 +54,5 @@ sealed unsafe class SoundOutput : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Fill(void* samples, uint count) => playing?.Mix(new Span<float>(samples, (int)count));
+    private static void Fill(void* samples, uint count) => playing?.Mix(new Span<float>(samples, (int)count));
 }

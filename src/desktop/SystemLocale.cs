@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace quorvel.desktop;
 
 /// <summary>The player's language. The program runs with the invariant culture, so it asks the system itself.</summary>
-static partial class SystemLocale
+internal static partial class SystemLocale
 {
     /// <summary>Two lower-case letters, as in "en".</summary>
     public static string Language()
@@ -12,11 +12,11 @@ static partial class SystemLocale
         return locale?.Split('_', '-', '.', '@')[0] is { Length: 2 } language ? language.ToLowerInvariant() : "en";
     }
 
-    static string? PosixLocale() => new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
+    private static string? PosixLocale() => new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
         .Select(Environment.GetEnvironmentVariable)
         .FirstOrDefault(value => !string.IsNullOrEmpty(value));
 
-    static unsafe string? WindowsLocale()
+    private static unsafe string? WindowsLocale()
     {
         const int LongestName = 85;
         var name = stackalloc char[LongestName];
@@ -24,5 +24,5 @@ static partial class SystemLocale
     }
 
     [LibraryImport("kernel32.dll")]
-    static unsafe partial int GetUserDefaultLocaleName(void* name, int capacity);
+    private static unsafe partial int GetUserDefaultLocaleName(void* name, int capacity);
 }

@@ -32,7 +32,8 @@ internal sealed class CanvasTextures
         }
     }
 
-    public uint IdOf(ICanvasTexture texture) => texture is AtlasPage page ? pages[page].Id : targets[(RenderTexture)texture].Texture;
+    public uint IdOf(ICanvasTexture texture) =>
+        texture is AtlasPage page ? pages[page].Id : targets[(RenderTexture)texture].Texture;
 
     public void EndFrame()
     {

@@ -38,7 +38,8 @@ internal sealed class FramePainter
         PaintPreviews();
         PaintWorld(widgets.WorldText, width, height);
         Rlgl.EnableColorBlend();
-        quads.Draw(widgets.Screen, Matrix4x4.CreateScale(2f / Display.Width, 2f / Display.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        var fromPixels = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0));
+        quads.Draw(widgets.Screen, fromPixels * Matrix4x4.CreateTranslation(-1, -1, 0));
         meshes.EndFrame();
         textures.EndFrame();
     }

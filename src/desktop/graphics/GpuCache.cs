@@ -1,7 +1,9 @@
 namespace quorvel.desktop;
 
 /// <summary>Keeps the graphics card's copy of a thing until it has not been asked for in a number of frames.</summary>
-internal sealed class GpuCache<TKey, TCopy>(int idleFrames, Func<TKey, TCopy> upload) where TKey : notnull where TCopy : IDisposable
+internal sealed class GpuCache<TKey, TCopy>(int idleFrames, Func<TKey, TCopy> upload)
+    where TKey : notnull
+    where TCopy : IDisposable
 {
     private readonly Dictionary<TKey, (TCopy Copy, long Used)> copies = [];
     private long frame;

@@ -5,7 +5,7 @@ using Mesh = com.quorvelgames.engine.Mesh;
 
 namespace quorvel.desktop;
 
-/// <summary>Draws a draw list's meshes, instanced. All light is worked out per vertex: software renderers pay by the pixel.</summary>
+/// <summary>Draws a draw list's meshes, instanced. Light is worked out per vertex: software renderers pay by the pixel.</summary>
 internal sealed class MeshPass(FrameStats stats)
 {
     private const int IdleFrames = 1800;

@@ -7,6 +7,7 @@ namespace quorvel.desktop;
 public sealed class GameWindow : IDisposable
 {
     private const string Title = "Quorvel Casino";
+    private const string NoDisplay = "No display with OpenGL was found: the game needs a desktop to open its window on.";
 
     private readonly FramePainter painter = new();
     private readonly InputPump input = new();
@@ -22,26 +23,36 @@ public sealed class GameWindow : IDisposable
     private static int Height => Math.Max(Raylib.GetRenderHeight(), 1);
 
     /// <summary>Opens a window of exactly this many pixels that draws as fast as it is asked to.</summary>
-    /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
-    public static GameWindow Open(int width, int height) => Open(width, height, 0);
+    /// <exception cref="StartupException">There is no screen to open it on.</exception>
+    public static GameWindow Open(WindowSize size) => Open(size, 0);
 
     /// <summary>Opens the player's window: resizable, in step with the screen, and enlarged on a dense one.</summary>
-    /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
-    public static GameWindow OpenForPlayer(int width, int height)
+    /// <exception cref="StartupException">There is no screen to open it on.</exception>
+    public static GameWindow OpenForPlayer(WindowSize size)
     {
         // Only macOS measures windows in points; elsewhere we ask for the pixels ourselves.
         var inPoints = OperatingSystem.IsMacOS();
-        var window = Open(width, height, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (inPoints ? ConfigFlags.HighDpiWindow : 0));
-        Raylib.SetWindowMinSize(Math.Min(width, 270), Math.Min(height, 360));
+        var window = Open(size, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (inPoints ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.SetWindowMinSize(Math.Min(size.Width, 270), Math.Min(size.Height, 360));
         if (!inPoints && Raylib.GetWindowScaleDPI().Y is > 1 and var density)
         {
             var monitor = Raylib.GetCurrentMonitor();
-            var room = MathF.Min((float)Raylib.GetMonitorWidth(monitor) / width, (float)Raylib.GetMonitorHeight(monitor) / height);
-            var scale = Math.Clamp(0.9f * room, 1, density);
-            Raylib.SetWindowSize((int)(width * scale), (int)(height * scale));
+            var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            var scale = Math.Clamp(0.9f * MathF.Min(screen.X / size.Width, screen.Y / size.Height), 1, density);
+            Raylib.SetWindowSize((int)(size.Width * scale), (int)(size.Height * scale));
         }
 
         return window;
+    }
+
+    /// <summary>Without a screen the window library crashes instead of failing, so we look first.</summary>
+    /// <exception cref="StartupException">There is no screen.</exception>
+    public static void RequireDisplay()
+    {
+        if (OperatingSystem.IsLinux() && !XServer.IsReachable())
+        {
+            throw new StartupException(NoDisplay);
+        }
     }
 
     /// <summary>Tells the current runtime that it is shown here, and at what size.</summary>
@@ -68,7 +79,8 @@ public sealed class GameWindow : IDisposable
     {
         painter.Paint(Width, Height);
         var pixels = Rlgl.ReadScreenPixels(Width, Height);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, (nint)pixels);
         Raylib.MemFree(pixels);
         Raylib.SwapScreenBuffer();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
@@ -78,14 +90,9 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private static GameWindow Open(int width, int height, ConfigFlags flags)
+    private static GameWindow Open(WindowSize size, ConfigFlags flags)
     {
-        // Without a screen the library crashes instead of failing.
-        if (OperatingSystem.IsLinux() && !XServer.IsReachable())
-        {
-            throw new NoDisplayException();
-        }
-
+        RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Environment.GetEnvironmentVariable("AA") == "msaa")
         {
@@ -93,10 +100,10 @@ public sealed class GameWindow : IDisposable
         }
 
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, height, Title);
+        Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
         {
-            throw new NoDisplayException();
+            throw new StartupException(NoDisplay);
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);

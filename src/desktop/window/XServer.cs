@@ -56,7 +56,8 @@ internal static unsafe partial class XServer
     private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(X11)]
-    private static partial int XCheckIfEvent(nint display, void* xEvent, delegate* unmanaged<nint, byte*, bool*, int> test, bool* found);
+    private static partial int XCheckIfEvent(
+        nint display, void* xEvent, delegate* unmanaged<nint, byte*, bool*, int> test, bool* found);
 
     [LibraryImport(GL)]
     private static partial int glXQueryExtension(nint display, int* errorBase, int* eventBase);

@@ -5,7 +5,7 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<Task<float[]>> samples;
+    private readonly Lazy<Task<float[]>> samples;
 
     /// <param name="synthesise">Fills a silent buffer with samples from -1 to 1, on any thread.</param>
     public AudioClip(string name, float seconds, Action<float[]> synthesise)

@@ -7,11 +7,11 @@ public sealed class AudioMixer
     public const string EffectsVolume = "SFX_Volume";
 
     // Above this level the sum is bent towards 1 instead of clipping.
-    const float Knee = 0.7f;
+    private const float Knee = 0.7f;
 
-    readonly Lock gate = new();
-    readonly List<Voice> voices = [];
-    readonly float[] decibels = new float[2];
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = [];
+    private readonly float[] decibels = new float[2];
 
     /// <summary>Sets a fader, by its name, in dB.</summary>
     public void SetFloat(string parameter, float value) => decibels[(int)GroupOf(parameter)] = value;
@@ -22,7 +22,10 @@ public sealed class AudioMixer
     {
         var count = 0;
         foreach (var voice in voices)
+        {
             count += voice.Clip == clip && voice.IsPlaying ? 1 : 0;
+        }
+
         return count;
     }
 
@@ -33,29 +36,38 @@ public sealed class AudioMixer
         lock (gate)
         {
             foreach (var voice in voices)
+            {
                 voice.AddTo(output, MathF.Pow(10, decibels[(int)voice.Group] / 20));
+            }
         }
+
         foreach (ref var sample in output)
         {
             if (MathF.Abs(sample) - Knee is > 0 and var excess)
+            {
                 sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+            }
         }
     }
 
     internal Voice? Play(AudioClip clip, AudioGroup group, float volume, bool loops, float delay)
     {
         if (CountPlaying(clip) >= clip.MostAtOnce)
+        {
             return null;
+        }
+
         var voice = new Voice(clip, group, volume, loops, delay);
         lock (gate)
         {
             voices.RemoveAll(static other => other.IsSpent);
             voices.Add(voice);
         }
+
         return voice;
     }
 
-    static AudioGroup GroupOf(string parameter) => parameter switch
+    private static AudioGroup GroupOf(string parameter) => parameter switch
     {
         MusicVolume => AudioGroup.Music,
         EffectsVolume => AudioGroup.Effects,

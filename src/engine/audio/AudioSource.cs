@@ -3,7 +3,7 @@ namespace com.quorvelgames.engine.audio;
 /// <summary>Plays its own clip, which stops with it, and one-shots, which overlap and always ring out.</summary>
 public sealed class AudioSource : Component
 {
-    Voice? voice;
+    private Voice? voice;
 
     public AudioClip? Clip { get; set; }
     public AudioGroup Group { get; init; }
@@ -37,7 +37,9 @@ public sealed class AudioSource : Component
     protected override void OnEnable()
     {
         if (PlayOnEnable)
+        {
             Play();
+        }
     }
 
     protected override void OnDisable() => Stop();

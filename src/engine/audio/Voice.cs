@@ -4,13 +4,13 @@ namespace com.quorvelgames.engine.audio;
 public sealed class Voice
 {
     // A change of volume takes 20 ms, so that it does not click.
-    const float GainStep = 1 / (0.02f * AudioClip.SampleRate);
+    private const float GainStep = 1 / (0.02f * AudioClip.SampleRate);
 
-    readonly bool loops;
-    readonly double endsAt;
-    volatile bool stopped;
-    int position;
-    float? gain;
+    private readonly bool loops;
+    private readonly double endsAt;
+    private volatile bool stopped;
+    private int position;
+    private float? gain;
 
     internal Voice(AudioClip clip, AudioGroup group, float volume, bool loops, float delay)
     {
@@ -27,7 +27,7 @@ public sealed class Voice
     /// <summary>Long enough over for the device, which lags behind the frames, to have played it out.</summary>
     internal bool IsSpent => Time.UnscaledElapsed > Math.Min(endsAt, StoppedAt) + 0.5;
 
-    double StoppedAt { get; set; } = double.PositiveInfinity;
+    private double StoppedAt { get; set; } = double.PositiveInfinity;
 
     public void Stop() => (stopped, StoppedAt) = (true, Math.Min(StoppedAt, Time.UnscaledElapsed));
 
@@ -35,7 +35,10 @@ public sealed class Voice
     internal void AddTo(Span<float> output, float groupGain)
     {
         if (!Clip.Samples.IsCompletedSuccessfully)
+        {
             return;
+        }
+
         var samples = Clip.Samples.Result;
         var wanted = stopped ? 0 : Volume * groupGain;
         var level = gain ?? wanted;
@@ -45,6 +48,7 @@ public sealed class Voice
             output[i] += position >= 0 ? samples[position] * level : 0;
             position = loops && position == samples.Length - 1 ? 0 : position + 1;
         }
+
         gain = level;
     }
 }

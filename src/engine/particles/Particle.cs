@@ -12,8 +12,8 @@ internal readonly record struct Particle(
     float Spin,
     Color Color)
 {
-    const float GrowingShare = 0.12f;
-    const float ShrinkingShare = 0.35f;
+    private const float GrowingShare = 0.12f;
+    private const float ShrinkingShare = 0.35f;
 
     public Vector3 PositionAt(double now, float drag)
     {

@@ -1,11 +1,11 @@
 namespace com.quorvelgames.engine.rendering;
 
 /// <summary>Draws new particles from numbers of its own, so that restyling an effect never changes a seeded game.</summary>
-sealed class ParticleDice
+internal sealed class ParticleDice
 {
-    readonly Random random = new(1);
+    private readonly Random random = new(1);
 
-    float Signed => 2 * random.NextSingle() - 1;
+    private float Signed => 2 * random.NextSingle() - 1;
 
     public Particle Roll(ParticleStyle style, double now, SceneObject emitter)
     {
@@ -23,15 +23,15 @@ sealed class ParticleDice
             Color: style.Colors[random.Next(style.Colors.Count)]);
     }
 
-    float Between((float Min, float Max) range) => Maths.Lerp(range.Min, range.Max, random.NextSingle());
+    private float Between((float Min, float Max) range) => Maths.Lerp(range.Min, range.Max, random.NextSingle());
 
-    Vector3 InFan(float degrees)
+    private Vector3 InFan(float degrees)
     {
         var (sin, cos) = MathF.SinCos(Signed * degrees * Maths.DegreesToRadians);
         return new Vector3(sin, cos, 0);
     }
 
-    Vector3 InCone(float degrees)
+    private Vector3 InCone(float degrees)
     {
         var up = Between((MathF.Cos(degrees * Maths.DegreesToRadians), 1));
         var outward = MathF.Sqrt(MathF.Max(1 - up * up, 0));

@@ -3,12 +3,12 @@ namespace com.quorvelgames.engine.rendering;
 /// <summary>Throws particles into the world or over the canvas. They stay behind when it moves and vanish with it.</summary>
 public sealed class ParticleSystem : Renderer, ICanvasGraphic
 {
-    readonly List<Particle> particles = [];
-    readonly List<ParticleSystem> family = [];
-    double clock;
-    double emitsUntil;
-    float owed;
-    bool burstIsDue;
+    private readonly List<Particle> particles = [];
+    private readonly List<ParticleSystem> family = [];
+    private double clock;
+    private double emitsUntil;
+    private float owed;
+    private bool burstIsDue;
 
     public required ParticleStyle Style { get; set; }
     public bool PlayOnEnable { get; init; }
@@ -43,27 +43,37 @@ public sealed class ParticleSystem : Renderer, ICanvasGraphic
     {
         var room = Style.MostAlive - particles.Count;
         for (var i = 0; i < Math.Min(count, room); i++)
+        {
             particles.Add(Runtime.Get<ParticleDice>().Roll(Style, clock, Object));
+        }
     }
 
     public override void Draw(DrawList list, in Matrix4x4 pose)
     {
         if (Style.Mesh is not { } mesh)
+        {
             return;
+        }
+
         foreach (var particle in particles)
         {
             var place = Matrix4x4.CreateFromAxisAngle(particle.Axis, particle.AngleAt(clock));
             place = Matrix4x4.CreateScale(particle.SizeAt(clock)) * place;
             place.Translation = particle.PositionAt(clock, Style.Drag);
             if (list.Frustum.Sees(mesh.Bounds, place))
+            {
                 list.Add(mesh, place, particle.Color);
+            }
         }
     }
 
     public void Paint(Painter painter)
     {
         if (Style.Sprite is not { } sprite)
+        {
             return;
+        }
+
         foreach (var particle in particles)
         {
             var centre = particle.PositionAt(clock, Style.Drag).AsVector2();
@@ -76,16 +86,24 @@ public sealed class ParticleSystem : Renderer, ICanvasGraphic
     {
         base.OnEnable();
         if (PlayOnEnable)
+        {
             Begin();
+        }
     }
 
     // Late, so that particles are born where the object has been put in this frame.
     protected override void OnLateUpdate()
     {
         if (particles.Count == 0 && !IsEmitting)
+        {
             return;
+        }
+
         if (clock < emitsUntil)
+        {
             owed += Style.Rate * (float)Math.Min(Time.Delta, emitsUntil - clock);
+        }
+
         clock += Time.Delta;
         RemoveDead();
         Emit((int)owed + (burstIsDue ? Style.Burst : 0));
@@ -99,38 +117,46 @@ public sealed class ParticleSystem : Renderer, ICanvasGraphic
     }
 
     /// <summary>This system, or all that are active on its object and below.</summary>
-    List<ParticleSystem> Family(bool withChildren)
+    private List<ParticleSystem> Family(bool withChildren)
     {
         family.Clear();
         if (withChildren && Object.ActiveInHierarchy)
+        {
             return Object.GetAllInChildren(into: family);
+        }
+
         family.Add(this);
         return family;
     }
 
-    void Begin()
+    private void Begin()
     {
         if (!IsEmitting)
+        {
             (burstIsDue, emitsUntil) = (Style.Burst > 0, clock + Style.Duration);
+        }
     }
 
-    void End() => (burstIsDue, emitsUntil) = (false, 0);
+    private void End() => (burstIsDue, emitsUntil) = (false, 0);
 
-    void Wipe()
+    private void Wipe()
     {
         End();
         particles.Clear();
         (clock, owed) = (0, 0);
     }
 
-    void RemoveDead()
+    private void RemoveDead()
     {
         var kept = 0;
         for (var i = 0; i < particles.Count; i++)
         {
             if (clock < particles[i].BornAt + particles[i].Lifetime)
+            {
                 particles[kept++] = particles[i];
+            }
         }
+
         particles.RemoveRange(kept, particles.Count - kept);
     }
 }
