@@ -6,6 +6,10 @@ namespace quorvel.desktop;
 /// <summary>Draws one frame of the current runtime: the previews, the world, then the interface.</summary>
 internal sealed class FramePainter
 {
+    // A graphics card draws the world of a window up to this size at twice its width and height, for smoother edges.
+    private const int MostSupersampledPixels = 1920 * 1200;
+
+    private readonly bool isSoftware = OperatingSystem.IsLinux() && XServer.DrawsInSoftware();
     private readonly DrawList list = new();
     private readonly CanvasTextures textures = new();
     private readonly MeshPass meshes;
@@ -13,7 +17,6 @@ internal sealed class FramePainter
     private readonly QuadPass quads;
     private readonly SmoothingPass smoothing;
     private FrameBuffer? world;
-    private readonly string mode = Environment.GetEnvironmentVariable("AA") ?? "";
 
     public FramePainter()
     {
@@ -32,7 +35,7 @@ internal sealed class FramePainter
     {
         Stats.Reset();
         var widgets = Runtime.Get<WidgetSystem>();
-        widgets.Paint();
+        widgets.Paint(Camera.Main?.CullingMask ?? 0);
         textures.Refresh(widgets.WorldText);
         textures.Refresh(widgets.Screen);
         PaintPreviews();
@@ -72,17 +75,11 @@ internal sealed class FramePainter
             return;
         }
 
-        if (mode != "")
-        {
-            BindWindow(width, height);
-            PaintView(camera, camera.Background, text);
-            return;
-        }
-
-        if (world is null || (world.Width, world.Height) != (width, height))
+        var scale = !isSoftware && width * height <= MostSupersampledPixels ? 2 : 1;
+        if (world is null || (world.Width, world.Height) != (width * scale, height * scale))
         {
             world?.Dispose();
-            world = new FrameBuffer(width, height);
+            world = new FrameBuffer(width * scale, height * scale);
         }
 
         world.Bind();

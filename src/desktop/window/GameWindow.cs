@@ -94,11 +94,6 @@ public sealed class GameWindow : IDisposable
     {
         RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (Environment.GetEnvironmentVariable("AA") == "msaa")
-        {
-            flags |= ConfigFlags.Msaa4xHint;
-        }
-
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())

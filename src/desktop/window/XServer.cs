@@ -7,6 +7,7 @@ internal static unsafe partial class XServer
 {
     private const string X11 = "libX11.so.6";
     private const string GL = "libGL.so.1";
+    private const int RendererName = 0x1F01;
     private const int ButtonPress = 4;
     private const int LeftButton = 1;
     private const int ButtonOffset = 84;
@@ -28,6 +29,10 @@ internal static unsafe partial class XServer
         _ = XCloseDisplay(display);
         return hasOpenGl;
     }
+
+    /// <summary>Whether the open window is drawn by the processor instead of a graphics card.</summary>
+    public static bool DrawsInSoftware() =>
+        Marshal.PtrToStringUTF8(glGetString(RendererName)) is { } name && (name.Contains("llvmpipe") || name.Contains("softpipe"));
 
     /// <summary>Whether a press of the left button waits in the window's queue. The queue is left as it is.</summary>
     public static bool HasPendingClick()
@@ -64,4 +69,7 @@ internal static unsafe partial class XServer
 
     [LibraryImport(GL)]
     private static partial nint glXGetCurrentDisplay();
+
+    [LibraryImport(GL)]
+    private static partial nint glGetString(int name);
 }

@@ -1,6 +1,6 @@
 namespace com.quorvelgames.engine.audio;
 
-/// <summary>One playing of a clip. The game judges it by frame time, so it ends the same with and without a sound device.</summary>
+/// <summary>One playing of a clip. The game judges it by frame time, the same with and without a sound device.</summary>
 public sealed class Voice
 {
     // A change of volume takes 20 ms, so that it does not click.
