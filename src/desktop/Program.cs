@@ -1,1 +1,9 @@
-return 2;
+try
+{
+    return DesktopCommand.Run(args);
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return StartupException.ExitCode;
+}

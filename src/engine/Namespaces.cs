@@ -8,3 +8,4 @@ global using com.quorvelgames.engine.meshes;
 global using com.quorvelgames.engine.rendering;
 global using com.quorvelgames.engine.navigation;
 global using com.quorvelgames.engine.content;
+global using com.quorvelgames.engine.audio;

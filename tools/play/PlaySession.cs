@@ -25,12 +25,14 @@ public sealed class PlaySession : IDisposable
             Log.Book.Written += entry => Options.Output.WriteLine(entry.Text);
         }
 
+        Window = Options.Window ? GameWindow.Open(Options.Size) : null;
         Start();
     }
 
     public PlayOptions Options { get; }
     public string DataFolder { get; }
     public SimulatedClock Clock { get; }
+    public GameWindow? Window { get; }
     public PlayLog Log { get; } = new();
     public GameHost Host => host ?? throw new PlayException("The game is not running.");
     public bool IsRunning => host is not null;
@@ -47,6 +49,7 @@ public sealed class PlaySession : IDisposable
             Seed = Options.Seed + starts++,
             Log = Log.Book,
         });
+        Window?.Attach();
     }
 
     /// <summary>Closes the game as a player would.</summary>
@@ -122,9 +125,17 @@ public sealed class PlaySession : IDisposable
         Frames();
     }
 
+    /// <summary>Saves what the last frame shows. Without a window there is nothing to save, and scripts run on.</summary>
+    public void Shot(string path)
+    {
+        Host.Runtime.Bind();
+        Window?.SaveScreenshot(path);
+    }
+
     public void Dispose()
     {
         Stop();
+        Window?.Dispose();
         tempFolder?.Dispose();
     }
 }

@@ -37,6 +37,7 @@ public sealed class ScriptPlayer(PlaySession session)
             case "key": session.Press(step.Choice<Key>(0)); break;
             case "type": session.Feed(input => input.Type(step.Rest(0))); break;
             case "away": session.Away(step.Duration(0)); break;
+            case "shot": session.Shot(step.Rest(0)); break;
             case "restart": session.Restart(); break;
             case "kill": session.Kill(); break;
             case "close": session.Close(); break;

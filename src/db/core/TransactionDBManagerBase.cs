@@ -1,0 +1,213 @@
+using System.Collections;
+
+namespace com.quorvelgames.transactions;
+
+/// <summary>
+/// Keeps LIVE (all that was applied on this device), ACK (all that the server has confirmed) and the log between them.
+/// The log makes a change durable; the file operations are ordered so that the game may be killed between any two.
+/// </summary>
+public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionDBManagerBase, ITransactionDBManager
+    where T : TransactionDBBase, new()
+{
+    private const string LiveName = "LIVE";
+    private const string AckName = "ACK";
+
+    // Exists only while a server recovery is being put in place; start-up finishes the job when it finds it.
+    private const string RecoveredName = "RECOVERED";
+
+    public ulong LatestLiveTransaction => LiveDB.LatestTransaction;
+    public ulong LatestAckTransaction => AcknowledgedDB.LatestTransaction;
+    public TransactionManager TransactionManager { get; } = TransactionManager.GetInstance(prefix);
+
+    /// <summary>The database being filled during a server recovery.</summary>
+    public T? RecoveryDB { get; private set; }
+
+    protected T LiveDB
+    {
+        get => field ??= Create(LiveName);
+        private set;
+    }
+
+    protected T AcknowledgedDB
+    {
+        get => field ??= Create(AckName);
+        private set;
+    }
+
+    /// <summary>The start-up routine: loads both databases, repairs and replays the log, and ends in the state Ready.</summary>
+    public IEnumerator Initialize()
+    {
+        SetState(State.Initializing);
+        RecoveryDB = null;
+        FinishRecovery();
+
+        SetState(State.Loading_DB);
+        LiveDB.TryLoad();
+        yield return Wait.EndOfFrame;
+        AcknowledgedDB.TryLoad();
+        yield return Wait.EndOfFrame;
+
+        // New credentials go to ACK first, so where the two differ, ACK's are the newer.
+        _ = TryCopyAccount(AcknowledgedDB, LiveDB) || TryCopyAccount(LiveDB, AcknowledgedDB);
+
+        SetState(State.Verifying_Transactions);
+        IReadOnlyList<ITransaction> records = [];
+        yield return TransactionManager.EnsureValidTransactionFile(verified => records = verified);
+        yield return LiveDB.ReapplyTransactionsCo(records);
+        if (LatestLiveTransaction < LatestAckTransaction || !LiveContinues(records))
+        {
+            yield return RebuildLive(records);
+        }
+
+        SetState(State.Ready, $"  Transaction State:  live: {LatestLiveTransaction}  ack: {LatestAckTransaction}");
+        yield return Wait.EndOfFrame;
+    }
+
+    /// <summary>Stamps, stores and applies a new transaction. When true it is on the disk; when false nothing changed.</summary>
+    public bool ApplyTransaction(ITransaction transaction)
+    {
+        if (!IsReady || !LiveDB.CanBeginTransaction())
+        {
+            return false;
+        }
+
+        transaction.SetDBVersion(LatestLiveTransaction);
+        if (transaction.SupportsSequenceToken)
+        {
+            var token = LiveDB.SequenceToken;
+            if (token is null && LatestLiveTransaction != 0)
+            {
+                Log.Error("Sequence Token is null! Did you serialize the partition correctly?");
+            }
+
+            transaction.SetPreviousToken(token);
+        }
+
+        return transaction.CheckPreConditions(LiveDB)
+            && TransactionManager.StoreTransaction(transaction)
+            && LiveDB.ApplyTransaction(transaction);
+    }
+
+    public bool CanReapplyAcknowledgedDB(ulong acknowledged)
+    {
+        if (IsReady)
+        {
+            foreach (var record in TransactionManager.ReadFrom(LatestAckTransaction).TakeWhile(t => t.DBVersion < acknowledged))
+            {
+                AcknowledgedDB.ReapplyTransaction(record);
+            }
+
+            AcknowledgedDB.Save();
+        }
+
+        return LatestAckTransaction == acknowledged;
+    }
+
+    public void ApplyAckTransactions(ulong acknowledged)
+    {
+        if (!IsReady)
+        {
+            return;
+        }
+
+        if (!CanReapplyAcknowledgedDB(acknowledged))
+        {
+            // ACK could not take the records that are about to go, so LIVE's files must hold them.
+            LiveDB.Save();
+        }
+
+        TransactionManager.DeleteTransaction(acknowledged);
+    }
+
+    /// <summary>
+    /// Empties both databases, all but the account, ahead of a server recovery. Their files and the log only go in
+    /// <see cref="EndServerRecovery"/>, so a recovery that never ends costs nothing.
+    /// </summary>
+    public void ResetDBs()
+    {
+        var accountHolder = BeginServerRecovery();
+        foreach (var db in new[] { LiveDB, AcknowledgedDB })
+        {
+            db.Clear();
+            TryCopyAccount(accountHolder, db);
+        }
+    }
+
+    /// <summary>Refuses transactions until the next <see cref="Initialize"/>; returns a database holding only the account.</summary>
+    public T BeginServerRecovery()
+    {
+        SetState(State.Server_Recovery);
+        RecoveryDB = Create(AckName);
+        TryCopyAccount(LiveDB, RecoveryDB);
+        return RecoveryDB;
+    }
+
+    /// <summary>Makes the recovery database the new ACK and LIVE and drops the log, all or nothing.</summary>
+    public void EndServerRecovery()
+    {
+        RunningRecovery.Save(RecoveredName);
+        RecoveryDB = null;
+        FinishRecovery();
+    }
+
+    protected T RunningRecovery => RecoveryDB ?? throw new InvalidOperationException("No server recovery has begun.");
+
+    /// <summary>Hands a new LIVE database its outward effects.</summary>
+    protected abstract void Connect(T live);
+
+    /// <summary>False when the source has no account.</summary>
+    protected abstract bool TryCopyAccount(T source, T target);
+
+    private T Create(string name)
+    {
+        var db = new T();
+        db.SetPrefix(prefix);
+        db.SetName(name);
+        if (name == LiveName)
+        {
+            Connect(db);
+        }
+
+        return db;
+    }
+
+    private T LoadFromAck(string name)
+    {
+        var db = Create(name);
+        db.TryLoad(AckName);
+        return db;
+    }
+
+    private bool LiveContinues(IReadOnlyList<ITransaction> records) =>
+        records is not [.., var last] || LatestLiveTransaction == last.DBVersion + (ulong)last.DBIncrement;
+
+    private IEnumerator RebuildLive(IReadOnlyList<ITransaction> records)
+    {
+        SetState(State.Recover_Live_DB);
+        LiveDB = LoadFromAck(LiveName);
+        TryCopyAccount(AcknowledgedDB, LiveDB);
+        yield return LiveDB.ReapplyTransactionsCo(records);
+        LiveDB.Save();
+        if (!LiveContinues(records))
+        {
+            // New records would break this log's numbering and be cut off at the next start.
+            TransactionManager.SetAside();
+        }
+    }
+
+    private void FinishRecovery()
+    {
+        var recovered = Create(RecoveredName);
+        if (!recovered.TryLoad())
+        {
+            return;
+        }
+
+        TransactionManager.DeleteTransactions();
+        recovered.Save(AckName);
+        recovered.Save(LiveName);
+        recovered.ResetDB();
+        AcknowledgedDB = LoadFromAck(AckName);
+        LiveDB = LoadFromAck(LiveName);
+    }
+}

@@ -1,0 +1,34 @@
+namespace com.quorvelgames.transactions;
+
+/// <summary>Every operation that changes the database's files, so that a test can interrupt each of them.</summary>
+internal class SaveFiles
+{
+    public static SaveFiles Instance => Runtime.Get<SaveFiles>();
+
+    public static string PathOf(string? prefix, string name) =>
+        Application.SavePath(string.IsNullOrEmpty(prefix) ? name : $"{prefix}_{name}");
+
+    /// <summary>Makes the bytes the end of the file from the offset on. They are on the disk when this returns.</summary>
+    public virtual void WriteAt(string path, long offset, ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
+        if (RandomAccess.GetLength(file) > offset)
+        {
+            RandomAccess.SetLength(file, offset);
+        }
+
+        RandomAccess.Write(file, bytes, offset);
+        RandomAccess.FlushToDisk(file);
+    }
+
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>A crash leaves either the old file or the new one, never a mixture.</summary>
+    public void Replace(string path, string scratchPath, ReadOnlySpan<byte> bytes)
+    {
+        WriteAt(scratchPath, 0, bytes);
+        Move(scratchPath, path);
+    }
+}

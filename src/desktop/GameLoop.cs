@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace quorvel.desktop;
+
+/// <summary>Runs a game in a window, on the real clock, until the player or the system ends it.</summary>
+internal sealed class GameLoop(GameHost host, GameWindow window, SoundOutput sound, CancellationToken stop)
+{
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private TimeSpan lastFrameAt;
+    private TimeSpan nextFrameAt;
+
+    private bool GoesOn => !stop.IsCancellationRequested && !window.CloseRequested && !host.QuitRequested;
+
+    /// <exception cref="StartupException">The game cannot start.</exception>
+    public static void Play(HostOptions options)
+    {
+        GameWindow.RequireDisplay();
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, StopInGoodOrder);
+        using var host = new GameHost(options);
+        using var window = GameWindow.OpenForPlayer(options.Size);
+        using var sound = new SoundOutput(Runtime.Get<AudioMixer>());
+        try
+        {
+            new GameLoop(host, window, sound, stop.Token).Run();
+        }
+        finally
+        {
+            // Even a fault in drawing must not cost the player their last seconds of progress.
+            host.Close();
+        }
+
+        void StopInGoodOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+
+    private void Run()
+    {
+        while (GoesOn)
+        {
+            window.FeedInput();
+            if (window.IsMinimised)
+            {
+                SitOutMinimised();
+                continue;
+            }
+
+            var now = watch.Elapsed;
+            window.Attach();
+            host.RunFrame((float)(now - lastFrameAt).TotalSeconds);
+            lastFrameAt = now;
+            window.Draw();
+            WaitForNextFrame();
+        }
+    }
+
+    private void SitOutMinimised()
+    {
+        host.Pause();
+        sound.SetPaused(true);
+        while (GoesOn && window.IsMinimised)
+        {
+            stop.WaitHandle.WaitOne(MinimisedNap);
+            window.FeedInput();
+        }
+
+        if (GoesOn)
+        {
+            sound.SetPaused(false);
+            host.Resume();
+            lastFrameAt = watch.Elapsed;
+        }
+    }
+
+    private void WaitForNextFrame()
+    {
+        nextFrameAt += TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);
+        var spare = nextFrameAt - watch.Elapsed;
+        if (spare > TimeSpan.Zero)
+        {
+            Thread.Sleep(spare);
+        }
+        else
+        {
+            nextFrameAt = watch.Elapsed;
+        }
+    }
+}
