@@ -56,7 +56,7 @@ public sealed class ValidationContext : Component
     private IEnumerator CheckArea(string configName, PlayAreaConfig area, int city)
     {
         var floor = area.GetVisual(PlayerTown.City).BaseFloor.Instantiate(Object);
-        floor.InitPlayArea(area, new TownPlayArea(area.PlayAreaId) { Level = 1 });
+        floor.InitPlayArea(area, new TownPlayArea(area.PlayAreaId));
         Surface.Root = floor.Object;
         for (var seatLevel = 1; seatLevel <= area.Balancing.GetMaxSeatLevel(city); seatLevel++)
         {

@@ -5,8 +5,8 @@ public sealed class CityConfig : ParkingContext.IParkingConfig
 {
     public required LocalizableTextProperty CityName { get; init; }
     public required LocalizableTextProperty CityDesc { get; init; }
-    public IconSprite? CityImage { get; init; }
-    public IconSprite? CityImageLocked { get; init; }
+    public Sprite? CityImage { get; init; }
+    public Sprite? CityImageLocked { get; init; }
     public ITemplate<Component>? BackgroundPrefab { get; init; }
 
     /// <summary>Shown when the city is entered for the first time.</summary>

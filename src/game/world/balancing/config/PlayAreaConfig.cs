@@ -8,7 +8,7 @@ public sealed class PlayAreaConfig
 
     public required LocalizableTextProperty PlayAreaName { get; init; }
     public required LocalizableTextProperty PlayAreaDesc { get; init; }
-    public required IconSprite Icon { get; init; }
+    public required Sprite Icon { get; init; }
     public required AreaBalancing Balancing { get; init; }
 
     /// <summary>True times every customer alone; false plays one cycle for the whole seat group.</summary>
