@@ -4,3 +4,7 @@ global using quorvel.balancing;
 global using quorvel.game;
 global using quorvel.boosts;
 global using quorvel.shop;
+global using com.quorvelgames.bravlet;
+global using quorvel.app;
+global using quorvel.conditions;
+global using quorvel.context;

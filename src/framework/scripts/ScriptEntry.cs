@@ -22,12 +22,18 @@ public abstract class ScriptEntry
     public virtual void Deserialize(DatastreamWithObjects stream)
     {
         var version = stream.ReadInt();
-        if (version != Version)
+        if (version == Version)
+        {
+            ReadMembers(stream);
+        }
+        else
         {
             ReadOtherVersion(version, stream);
-            return;
         }
+    }
 
+    protected void ReadMembers(DatastreamWithObjects stream)
+    {
         foreach (var member in AuthoredMember.Of(GetType()))
         {
             member.Set(this, BlobValues.Read(stream, member.Type));

@@ -1,0 +1,52 @@
+namespace quorvel.game;
+
+/// <summary>
+/// Writes the running balance into the database every few seconds of play. Its owner activates it once the offline reward is
+/// settled: a save before that would move the leave time and forfeit the reward.
+/// </summary>
+/// <param name="save">Applies the scene's save transaction.</param>
+public sealed class AutoSaveManager(Action save)
+{
+    private const float IntervalSeconds = 15;
+
+    private bool isActive;
+    private float timer;
+
+    /// <summary>The main town's auto-save.</summary>
+    public AutoSaveManager() : this(ForceSave) { }
+
+    /// <summary>Saves the main town's cash now. Does nothing while the cash manager holds an event's cash.</summary>
+    public static void ForceSave()
+    {
+        var cash = CashCurrencyManager.Instance;
+        if (cash.GetMode() == CashCurrencyManager.Mode.Default)
+        {
+            TransactionDBManager.Instance.ApplyTransaction(new AutoSaveTownTransaction_v2(Clock.UtcNow, cash.Amount));
+        }
+    }
+
+    public void SetActive(bool active) => isActive = active;
+
+    public void Update(float deltaTime)
+    {
+        if (!isActive)
+        {
+            return;
+        }
+
+        timer += deltaTime;
+        if (timer > IntervalSeconds)
+        {
+            timer = 0;
+            save();
+        }
+    }
+
+    public void SaveIfActive()
+    {
+        if (isActive)
+        {
+            save();
+        }
+    }
+}

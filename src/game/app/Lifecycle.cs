@@ -1,0 +1,81 @@
+namespace quorvel.app;
+
+/// <summary>Lives as long as the game: it switches scenes, hands out the configuration, and saves when the player leaves.</summary>
+public sealed class Lifecycle : Component
+{
+    public enum LifecycleState { Boot, Town, TownUnlock, SyncDown, MigrateDb, HorseEvent }
+
+    private MainConfig? selectedConfig;
+
+    /// <exception cref="ContentException">The first use loads the configuration.</exception>
+    public static Lifecycle Instance => OnDemand.Instance<Lifecycle>();
+
+    /// <summary>Chosen on first use after each boot.</summary>
+    public static MainConfig Config => Instance.selectedConfig ??= Instance.ConfigManager.GetConfig();
+
+    public static TownConfig TownConfig => Config.TownConfig;
+    public static GlobalBalancing GlobalBalancing => GetGlobalBalancingByGroup(ABGroupUtil.ABGroup);
+
+    public ConfigManager ConfigManager { get; } = Assets.Load<ConfigManager>("config");
+    public GlobalBalancingManager GlobalBalancingManager { get; } = Assets.Load<GlobalBalancingManager>("global");
+
+    /// <summary>The state last switched to; its scene may still be loading.</summary>
+    public LifecycleState State { get; private set; }
+
+    public static GlobalBalancing GetGlobalBalancingByGroup(string? abGroup) => Instance.GlobalBalancingManager.GetBalancing(abGroup);
+
+    public static string SceneOf(LifecycleState state) => state switch
+    {
+        LifecycleState.Boot => "boot",
+        LifecycleState.Town => "town",
+        LifecycleState.TownUnlock => "townUnlock",
+        LifecycleState.SyncDown => "syncDown",
+        LifecycleState.MigrateDb => "migrateDb",
+        LifecycleState.HorseEvent => "horseEvent",
+        _ => throw new ArgumentOutOfRangeException(nameof(state)),
+    };
+
+    public void ResetConfig() => selectedConfig = null;
+
+    public void SetMainConfig(MainConfig config) => selectedConfig = config;
+
+    /// <summary>Any state may follow any other; the current one reloads its scene.</summary>
+    public void SwitchStateInstant(LifecycleState state)
+    {
+        Scenes.Load(SceneOf(state));
+        State = state;
+    }
+
+    /// <inheritdoc cref="SwitchStateInstant"/>
+    public void SwitchStateAsync(LifecycleState state)
+    {
+        Scenes.LoadAsync(SceneOf(state));
+        State = state;
+    }
+
+    protected override void OnCreate()
+    {
+        if (BecomeInstance<Lifecycle>())
+        {
+            Object.KeepAcrossScenes();
+            Logger.SetMaxLogSeverity(LogSeverity.Info);
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused && TransactionDBManager.Instance is { IsReady: true, LatestLiveTransaction: > 0 })
+        {
+            HandleSuspend();
+        }
+    }
+
+    private static void HandleSuspend()
+    {
+        // A scene on its way out may be rebooting after a long absence; saving would forfeit the reward for it.
+        if (!Scenes.IsLoading)
+        {
+            Scenes.FindAll<IAutoSavingScene>().ForEach(scene => scene.AutoSaveManager.SaveIfActive());
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace quorvel.context;
+
+/// <summary>
+/// Brings every service up in a fixed order, creates the player on the first start, and enters the town. The game comes back
+/// here after a long pause, a sync-down or an event, so every step must be safe to repeat in one process.
+/// </summary>
+public sealed partial class BootContext : Component
+{
+    private static TransactionDBManager Database => TransactionDBManager.Instance;
+
+    protected override void OnStart() => StartRoutine(Boot());
+
+    private IEnumerator Boot()
+    {
+        ApplyLocalSettings();
+        Lifecycle.Instance.ResetConfig();
+        yield return OpenDatabase();
+
+        var isFirstStart = Database.LatestLiveTransaction == 0;
+        if (isFirstStart)
+        {
+            CreatePlayer(ABGroupUtil.NoGroup);
+        }
+
+        yield return Wait.EndOfFrame;
+
+        ResetManagers();
+        yield return Wait.EndOfFrame;
+        Lifecycle.Instance.SwitchStateAsync(Lifecycle.LifecycleState.Town);
+    }
+
+    private static void ApplyLocalSettings()
+    {
+        Application.TargetFrameRate = 60;
+        Application.KeepScreenOn = !LocalSettingsManager.Instance.SleepMode;
+    }
+
+    private static IEnumerator OpenDatabase()
+    {
+        yield return PreBootContext.Open(Database);
+        if (Database.CurrentState == TransactionDBManagerBase.State.Server_Recovery)
+        {
+            yield return Database.Initialize();
+        }
+    }
+
+    private static void CreatePlayer(string abGroup)
+    {
+        var transaction = new InitGameTransaction();
+        transaction.SetQVID($"QV_{Guid.NewGuid():N}");
+        transaction.SetInstallVersion(Application.Version);
+        transaction.SetPlatform(Application.PlatformName);
+        transaction.SetFirstStart(Clock.UtcNow);
+        transaction.SetABGroup(abGroup);
+        transaction.SetInitialCash(Lifecycle.GetGlobalBalancingByGroup(abGroup).StartingCash);
+        Database.ApplyTransaction(transaction);
+    }
+
+    /// <summary>Makes what is held in memory rebuild from the database.</summary>
+    private static void ResetManagers()
+    {
+        CashCurrencyManager.Instance.Reset();
+        PremiumBoostManager.Instance.Reset();
+        BoostManager.Reset();
+    }
+}
