@@ -8,12 +8,10 @@ public static class PayoutFx
         if (isJackpot)
         {
             WorldFxManager.Instance?.SpawnJackpotFx(position);
-            CurrencyFxManager.Instance?.ShowJackpotFx(position, cash);
         }
         else
         {
             WorldFxManager.Instance?.SpawnCashFx(position);
-            CurrencyFxManager.Instance?.ShowFx(position, cash);
         }
     }
 }

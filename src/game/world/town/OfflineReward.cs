@@ -17,7 +17,7 @@ public sealed record OfflineReward(DateTime Time, TimeSpan Duration, TimeSpan Pa
     /// <summary>Null when the absence was too short or earned nothing.</summary>
     public static OfflineReward? Calculate(CasinoStats stats)
     {
-        var (now, leaveTime, balancing) = (Clock.UtcNow, PlayerTown.Record.LeaveTime, Lifecycle.Instance.GlobalBalancing);
+        var (now, leaveTime, balancing) = (Clock.UtcNow, PlayerTown.Record.LeaveTime, Lifecycle.GlobalBalancing);
         var offline = now - leaveTime;
         Log.Info($"Total offline time: {offline}");
         if (offline < balancing.OfflineCashTrigger)
@@ -38,7 +38,7 @@ public sealed record OfflineReward(DateTime Time, TimeSpan Duration, TimeSpan Pa
         var cash = CashCurrencyManager.Instance;
         var reward = Income * (int)factor;
         cash.Add(reward);
-        var chips = factor == Factor.TripledByChips ? Lifecycle.Instance.GlobalBalancing.TrippleOfflineCashChipCost : 0;
+        var chips = factor == Factor.TripledByChips ? Lifecycle.GlobalBalancing.TrippleOfflineCashChipCost : 0;
         TransactionDBManager.Instance.ApplyTransaction(
             new EnterTownTransaction_v2(Time, cash.Amount, reward, factor == Factor.DoubledByAd, chips));
     }

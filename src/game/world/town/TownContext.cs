@@ -1,7 +1,7 @@
 namespace quorvel.game;
 
 /// <summary>Runs the main town's scene: it loads the casino, settles the offline reward, saves, and opens the town's screens.</summary>
-public sealed partial class TownContext : Component
+public sealed class TownContext : Component, IAutoSavingScene
 {
     private Component? background;
     private DateTime suspendTime = Clock.UtcNow;
@@ -56,7 +56,7 @@ public sealed partial class TownContext : Component
     {
         if (paused)
             suspendTime = Clock.UtcNow;
-        else if (Clock.UtcNow - suspendTime > Lifecycle.Instance.GlobalBalancing.RestartTrigger)
+        else if (Clock.UtcNow - suspendTime > Lifecycle.GlobalBalancing.RestartTrigger)
             Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
     }
 
