@@ -4,3 +4,5 @@ global using com.quorvelgames.websocket.datagram;
 global using com.quorvelgames.zarvine.serverV2;
 global using com.quorvelgames.zarvine.serverV2.datagram;
 global using com.quorvelgames.zarvine.serverV2.telemetry;
+global using quorvel.messages;
+global using quorvel.server;

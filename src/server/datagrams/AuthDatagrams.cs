@@ -15,7 +15,7 @@ public sealed record AuthLoginPasswordDatagram(string UserId, string Password) :
 public sealed record AuthLoginPasswordV2Datagram(string UserId, string Password, string Platform) : SocketDatagram
 {
     public AuthLoginPasswordV2Datagram(string userId, string password)
-        : this(userId, password, Application.Platform)
+        : this(userId, password, Application.PlatformName)
     {
     }
 }

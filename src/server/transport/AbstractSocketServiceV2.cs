@@ -148,7 +148,7 @@ public abstract partial class AbstractSocketServiceV2 : IDisposable
         for (var i = 0; i < datagramStates.Count; i++)
         {
             var state = datagramStates.GetAt(i).Value;
-            if (state.DecreaseWaitTime(Time.DeltaTime))
+            if (state.DecreaseWaitTime(Time.Delta))
             {
                 Send(state);
             }

@@ -108,7 +108,7 @@ public sealed class ZarvineV2GameDBService
     {
         if (errorTimer > 0)
         {
-            errorTimer = Math.Max(0, errorTimer - Time.DeltaTime);
+            errorTimer = Math.Max(0, errorTimer - Time.Delta);
         }
         else
         {
