@@ -6,3 +6,4 @@ global using com.quorvelgames.zarvine.serverV2.datagram;
 global using com.quorvelgames.zarvine.serverV2.telemetry;
 global using quorvel.messages;
 global using quorvel.server;
+global using quorvel.statemachine;

@@ -19,8 +19,7 @@ public sealed partial class ZarvineService : Component
     private float expoDelay = FirstDelaySeconds;
     private DateTime lastServerResponse;
 
-    public static ZarvineService Instance =>
-        Runtime.Find<ZarvineService>() ?? new SceneObject(nameof(ZarvineService)).Add(new ZarvineService());
+    public static ZarvineService Instance => OnDemand.Instance<ZarvineService>();
 
     public string? URL { get; private set; }
 

@@ -4,7 +4,7 @@ namespace com.quorvelgames.zarvine.serverV2;
 public abstract class IAdminCommand : IDataStreamSerializable
 {
     /// <summary>The authoring check; appends what is wrong to the list.</summary>
-    public bool isValid(List<string>? errorList)
+    public bool IsValid(List<string>? errorList)
     {
         var broken = Rules().Where(rule => !rule.Holds).Select(rule => rule.Error).ToList();
         errorList?.AddRange(broken);

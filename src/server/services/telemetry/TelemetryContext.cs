@@ -29,8 +29,7 @@ public sealed class TelemetryContext : Component
     private int errorCount;
     private DateTime lastUserStatsSync;
 
-    public static TelemetryContext Instance =>
-        Runtime.Find<TelemetryContext>() ?? new SceneObject(nameof(TelemetryContext)).Add(new TelemetryContext());
+    public static TelemetryContext Instance => OnDemand.Instance<TelemetryContext>();
 
     private static IAdMetrics? Ads => Runtime.Find<IAdMetrics>();
 
