@@ -13,9 +13,13 @@ public delegate SocketDatagram? Interceptor(SocketDatagram request, Func<SocketD
 /// <summary>The stand-in for the game server. It takes connections as soon as it is constructed, and starts up behind them.</summary>
 public sealed class LocalServer : IDisposable
 {
+    private static readonly TimeSpan PushPollInterval = TimeSpan.FromMilliseconds(500);
+
+    private readonly Lock gate = new();
     private readonly ConcurrentDictionary<Connection, bool> connections = [];
     private readonly Socket listener;
-    private readonly Worker worker;
+    private readonly Backend backend;
+    private readonly System.Threading.Timer pushPoll;
     private readonly Task<WebApplication> web;
     private volatile bool stopping;
 
@@ -35,8 +39,9 @@ public sealed class LocalServer : IDisposable
         listener.Bind(new IPEndPoint(options.Address, options.Port));
         listener.Listen();
         EndPoint = (IPEndPoint)listener.LocalEndPoint!;
-        worker = new Worker(options, settings);
-        web = Task.Run(() => new WebFront(Serve, form => worker.Run(backend => backend.Receive(form))).Start(listener));
+        backend = new Backend(options, settings);
+        pushPoll = new(_ => InTurn(backend.SendPushes), null, PushPollInterval, PushPollInterval);
+        web = Task.Run(() => new WebFront(Serve, Post).Start(listener));
     }
 
     public IPEndPoint EndPoint { get; }
@@ -44,16 +49,19 @@ public sealed class LocalServer : IDisposable
     /// <summary>What a game's `--server` takes.</summary>
     public string Url => $"ws://{EndPoint}";
 
-    /// <summary>Runs on the server's thread.</summary>
+    /// <summary>Called on the server's threads, for one request at a time.</summary>
     public Interceptor? Interceptor { get; set; }
 
     /// <summary>Runs an operator's command in turn with the requests; its pushes are on their way when this returns.</summary>
-    public T Operate<T>(Func<Operator, T> command) => worker.Run(backend =>
+    public T Operate<T>(Func<Operator, T> command)
     {
-        var result = backend.Current.Database.Atomically(() => command(new Operator(backend.Current)));
-        backend.SendPushes();
-        return result;
-    }).GetAwaiter().GetResult();
+        lock (gate)
+        {
+            var result = backend.Current.Database.Atomically(() => command(new Operator(backend.Current)));
+            backend.SendPushes();
+            return result;
+        }
+    }
 
     /// <inheritdoc cref="Operate{T}"/>
     public void Operate(Action<Operator> command) => Operate(desk =>
@@ -90,7 +98,29 @@ public sealed class LocalServer : IDisposable
         DropConnections();
         Task.Run(StopWeb).Wait();
         listener.Dispose();
-        worker.Dispose();
+        pushPoll.Dispose();
+        lock (gate)
+        {
+            backend.Dispose();
+        }
+    }
+
+    private void InTurn(Action work)
+    {
+        lock (gate)
+        {
+            if (!stopping)
+            {
+                work();
+            }
+        }
+    }
+
+    private (int Status, string Body) Post(Dictionary<string, string> form)
+    {
+        var reply = (ErrorCodes.Busy, "Stopping.");
+        InTurn(() => reply = backend.Receive(form));
+        return reply;
     }
 
     private async Task StopWeb()
@@ -107,13 +137,13 @@ public sealed class LocalServer : IDisposable
         {
             if (!stopping)
             {
-                await connection.Serve(text => worker.Run(backend => backend.Receive(connection, text, Interceptor)));
+                await connection.Serve(text => InTurn(() => backend.Receive(connection, text, Interceptor)));
             }
         }
         finally
         {
             connections.TryRemove(connection, out _);
-            await worker.Run(backend => backend.Forget(connection));
+            InTurn(() => backend.Forget(connection));
         }
     }
 }

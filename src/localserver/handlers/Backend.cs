@@ -1,9 +1,9 @@
 namespace quorvel.localserver;
 
-/// <summary>The server's state and rules. It lives on the worker's thread, so requests are handled strictly one by one.</summary>
+/// <summary>The server's state and rules. It is for one thread at a time: requests are handled strictly one by one.</summary>
 internal sealed class Backend(LocalServerOptions options, RemoteSettings settings) : IDisposable
 {
-    private readonly DatagramCatalogue catalogue = new(Log.Error);
+    private readonly DatagramCatalogue catalogue = new(text => options.Log.Write(new LogEntry(LogChannel.Error, text)));
     private readonly Dictionary<Connection, string> listeners = [];
     private Store? current;
     private Store? previous;
@@ -47,7 +47,7 @@ internal sealed class Backend(LocalServerOptions options, RemoteSettings setting
     /// <summary>A push for a player who is away is dropped: their next connection asks for what it missed.</summary>
     public void SendPushes()
     {
-        foreach (var push in current?.Pushes.Take() ?? [])
+        foreach (var push in Guarded(() => current?.Pushes.Take(), _ => null) ?? [])
         {
             foreach (var (connection, _) in listeners.Where(listener => listener.Value == push.UserId))
             {
@@ -62,7 +62,7 @@ internal sealed class Backend(LocalServerOptions options, RemoteSettings setting
         previous?.Dispose();
     }
 
-    private static T Guarded<T>(Func<T> work, Func<Refusal, T> refuse)
+    private T Guarded<T>(Func<T> work, Func<Refusal, T> refuse)
     {
         try
         {
@@ -74,7 +74,7 @@ internal sealed class Backend(LocalServerOptions options, RemoteSettings setting
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            options.Log.Write(exception);
             return refuse(new Refusal(ErrorCodes.ServerFailure, "Internal error."));
         }
     }

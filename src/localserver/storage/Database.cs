@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace quorvel.localserver;
 
-/// <summary>One connection to an SQLite file, for one thread. Statements name their arguments $1, $2 and so on.</summary>
+/// <summary>One connection to an SQLite file, for one thread at a time. Statements name their arguments $1, $2 and so on.</summary>
 internal sealed class Database : IDisposable
 {
     // A commit reaches the disk before it is acknowledged: the game trims its log on the strength of it.

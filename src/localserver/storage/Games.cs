@@ -77,7 +77,7 @@ internal sealed class Games(Database db)
     }
 
     private static TransactionV1 ParseOne(string json) =>
-        TransactionV1Manager.Instance.FromJson(json) ?? throw Refusal.BadRequest(UploadErrors.UnknownCommand);
+        TransactionV1Manager.FromJson(json) ?? throw Refusal.BadRequest(UploadErrors.UnknownCommand);
 
     private static void Replay(TransactionV1 transaction, TransactionDB game)
     {

@@ -13,7 +13,7 @@ internal sealed class Connection(WebSocket socket)
 
     private readonly Channel<string> unsent = Channel.CreateBounded<string>(MaxUnsentMessages);
 
-    public async Task Serve(Func<string, Task> handle)
+    public async Task Serve(Action<string> handle)
     {
         var sending = UntilBroken(SendAll);
         await UntilBroken(() => ReceiveAll(handle));
@@ -68,7 +68,7 @@ internal sealed class Connection(WebSocket socket)
         }
     }
 
-    private async Task ReceiveAll(Func<string, Task> handle)
+    private async Task ReceiveAll(Action<string> handle)
     {
         var buffer = new byte[SocketDatagram.MaxBytes + 1];
         var (count, tooLarge) = (0, false);
@@ -87,7 +87,7 @@ internal sealed class Connection(WebSocket socket)
             }
             else
             {
-                await handle(Encoding.UTF8.GetString(buffer, 0, count));
+                handle(Encoding.UTF8.GetString(buffer, 0, count));
             }
 
             (count, tooLarge) = (0, false);

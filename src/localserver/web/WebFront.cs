@@ -9,7 +9,7 @@ using Microsoft.Extensions.Hosting;
 namespace quorvel.localserver;
 
 /// <summary>The web server: the websocket at "/live", and beneath it the form posts of the previous format.</summary>
-internal sealed class WebFront(Func<Connection, Task> serve, Func<Dictionary<string, string>, Task<(int Status, string Body)>> post)
+internal sealed class WebFront(Func<Connection, Task> serve, Func<Dictionary<string, string>, (int Status, string Body)> post)
 {
     private const string Root = "/live";
     private const int MaxFormBytes = 1 << 20;
@@ -61,7 +61,7 @@ internal sealed class WebFront(Func<Connection, Task> serve, Func<Dictionary<str
         try
         {
             var form = await request.ReadFormAsync();
-            return await post(form.ToDictionary(field => field.Key, field => field.Value.ToString()));
+            return post(form.ToDictionary(field => field.Key, field => field.Value.ToString()));
         }
         catch (InvalidDataException)
         {

@@ -93,7 +93,7 @@ public sealed class ZarvineV2GameDBService
     {
         socket.QueueDatagram(new AuthLoginPasswordV2Datagram(userId, password), login =>
         {
-            if (login is not AuthTokenUpdateDatagram { AuthToken.Length: > 0 } || AbstractDBPartition.getPartitionId(typeof(T)) is not { } id)
+            if (login is not AuthTokenUpdateDatagram { AuthToken.Length: > 0 } || AbstractDBPartition.GetPartitionId(typeof(T)) is not { } id)
             {
                 callback(null);
                 return;
