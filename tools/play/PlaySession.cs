@@ -43,6 +43,7 @@ public sealed class PlaySession : IDisposable
         {
             DataFolder = DataFolder,
             Server = Options.Server,
+            Pacing = new NetworkPacing(Options.ReplyPatience),
             Size = Options.Size,
             Developer = Options.Developer,
             Clock = Clock,
