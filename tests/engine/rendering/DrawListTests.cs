@@ -74,5 +74,6 @@ public sealed class DrawListTests : IDisposable
         Assert.False(burst.IsAlive());
     }
 
-    private MeshRenderer Show(float x) => new SceneObject("cube") { Position = new(x, 0, 0) }.Add(new MeshRenderer { Mesh = cube });
+    private MeshRenderer Show(float x) =>
+        new SceneObject("cube") { Position = new(x, 0, 0) }.Add(new MeshRenderer { Mesh = cube });
 }
