@@ -19,7 +19,7 @@ public sealed class TransformList : List<SceneObject>
 
     /// <summary>The point at a distance along the line; the last point for any distance beyond it.</summary>
     /// <param name="distance">From the first point.</param>
-    /// <param name="direction">Points backwards on the line, and forwards beyond its end. Cars and horses are built to it.</param>
+    /// <param name="direction">Points backwards on the line, and forwards beyond its end. Cars rely on that.</param>
     /// <param name="index">The point that ends the segment.</param>
     public Vector3 LerpDistanceDirectionIndex(float distance, out Vector3 direction, out int index)
     {

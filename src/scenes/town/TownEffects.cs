@@ -12,7 +12,8 @@ public static class TownEffects
     private static readonly Mesh Scrap = MeshBuilder.Make(
         mesh => mesh.Block(Vector3.Zero, new Vector3(1, 0.08f, 0.6f), Paints.White.Glowing), standsOnFloor: false);
 
-    private static readonly Mesh Cloud = MeshBuilder.Make(mesh => mesh.Sphere(Vector3.Zero, 0.5f, Paints.White), standsOnFloor: false);
+    private static readonly Mesh Cloud =
+        MeshBuilder.Make(mesh => mesh.Sphere(Vector3.Zero, 0.5f, Paints.White), standsOnFloor: false);
 
     private static readonly ParticleStyle Coins = new()
     {
@@ -53,13 +54,14 @@ public static class TownEffects
     };
 
     private static readonly ITemplate<Poolable> Cash = Burst("cash burst", 2, Coins);
-    private static readonly ITemplate<Poolable> Jackpot = Burst("jackpot burst", 2, Coins with { Burst = 16, Spread = 35 }, Confetti);
+    private static readonly ITemplate<Poolable> Jackpot = Burst("jackpot", 2, Coins with { Burst = 16, Spread = 35 }, Confetti);
     private static readonly ITemplate<Poolable> Decoration = Burst("decoration burst", 0.5f, Dust, Confetti);
     private static readonly ITemplate<Poolable> Puff = Burst("puff", 0.5f, Dust);
 
     private static readonly Template<ChargingTimerUi> Dial = new("dial", root =>
     {
-        var face = new PanelSprite(Paints.Ink.ToColor().WithAlpha(0.75f), DialSize / 2) { Outline = 2, OutlineColor = Color.White };
+        var ink = Paints.Ink.ToColor().WithAlpha(0.75f);
+        var face = new PanelSprite(ink, DialSize / 2) { Outline = 2, OutlineColor = Color.White };
         var hand = new Image { Sprite = new PanelSprite(Paints.Gold.ToColor(), DialSize / 2), Margin = 4 };
         root.Add(new Image { Sprite = face, Width = DialSize, Height = DialSize, Placement = Placement.Free }).With(hand);
         return new ChargingTimerUi { Spinner = hand };

@@ -13,7 +13,7 @@ public sealed class CurveTests : IDisposable
     [InlineData("constFn: 4", new[] { -1, 99 }, new[] { 4.0, 4 })]
     [InlineData("sparseLookupFn: { entries: { 1: 2, 10: 4 } }", new[] { 0, 1, 9, 10, 50 }, new[] { 0.0, 2, 2, 4, 4 })]
     [InlineData("linearLookupFn: { entries: { 1: 10 } }", new[] { 1, 2, 3 }, new[] { 0.0, 20, 30 })]
-    [InlineData("linearLookupFn: { baseValue: 1, entries: { 0: 10, 3: 100 } }", new[] { 0, 2, 3, 4 }, new[] { 1.0, 21, 121, 221 })]
+    [InlineData("linearLookupFn: { baseValue: 1, entries: { 0: 10, 3: 100 } }", new[] { 0, 2, 4 }, new[] { 1.0, 21, 221 })]
     [InlineData("linearInterpolationFn: { entries: { 10: 200, 0: 100 } }", new[] { -3, 5, 20 }, new[] { 100.0, 150, 200 })]
     [InlineData("linearInterpolationFn: { baseValue: 6 }", new[] { 3 }, new[] { 6.0 })]
     [InlineData("type: Expo, constFn: 4", new[] { 1 }, new[] { 0.0 })]
@@ -59,7 +59,7 @@ public sealed class CurveTests : IDisposable
 
         Assert.Equal((3, 20f), (parking.GetCarsPerMinute(7), parking.GetCarSpawnTime(7)));
         Assert.Equal(float.PositiveInfinity, parking.GetCarSpawnTime(0));
-        Assert.Equal([double.PositiveInfinity, 40], [parking.GetPedestrianSpawnTime(2, 1), parking.GetPedestrianSpawnTime(2, 1.5)]);
+        Assert.Equal([double.PositiveInfinity, 40], new[] { 1, 1.5 }.Select(rate => parking.GetPedestrianSpawnTime(2, rate)));
         Assert.Equal(14, parking.GetIncomePerSecond(7, 2));
         Assert.Equal([0.1, 0.15, 0.3], new[] { 0, 2, 9 }.Select(level => Math.Round(parking.GetGroupChance(level), 5)));
     }

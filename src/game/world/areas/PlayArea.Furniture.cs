@@ -65,7 +65,8 @@ public sealed partial class PlayArea
             slots[i].SetActive(i < groups);
             if (i < groups)
             {
-                AddSeatGroup(slots[i], Config.GetSlotVariation(SeatPlan.Variation(i, newest, groups)), SeatPlan.Share(i, groups, seats));
+                var template = Config.GetSlotVariation(SeatPlan.Variation(i, newest, groups));
+                AddSeatGroup(slots[i], template, SeatPlan.Share(i, groups, seats));
             }
         }
     }

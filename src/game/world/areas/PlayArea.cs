@@ -72,7 +72,8 @@ public sealed partial class PlayArea : Component
     protected override void OnDestroy() => timers?.OnTimerDone -= OnSeatGroupTimerDone;
 
     // The speed boost is a factor on the length of a cycle: below 1 is faster, above 1 counts for nothing.
-    private float BoostedDeltaTime() => (float)(Time.Delta / Math.Min(1, BoostManager.Instance.SpeedManager.GetBoost(boostQuery)));
+    private float BoostedDeltaTime() =>
+        (float)(Time.Delta / Math.Min(1, BoostManager.Instance.SpeedManager.GetBoost(boostQuery)));
 
     private void Fill(SeatGroup group, SeatGroupTimerState timers, float deltaTimeBoosted)
     {
@@ -82,7 +83,8 @@ public sealed partial class PlayArea : Component
             group.SendToPlay(customer, CustomerMovementController.MovementType.NavMesh, () =>
             {
                 var timer = timers.GetTimerForCustomer(state, customer);
-                if (timer.TimeToWait / deltaTimeBoosted <= ShortestSpinnerFrames || !ChargingTimerUiManager.IsWorthShowing(timer, 1))
+                var frames = timer.TimeToWait / deltaTimeBoosted;
+                if (frames <= ShortestSpinnerFrames || !ChargingTimerUiManager.IsWorthShowing(timer, 1))
                 {
                     return;
                 }

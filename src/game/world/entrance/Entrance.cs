@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>The row of cash points where every customer pays first. The town and the horse event each bind one to their record.</summary>
+/// <summary>The row of cash points where every customer pays first. Each town binds one to its own record.</summary>
 public sealed class Entrance : Component
 {
     /// <summary>Stands for the entrance wherever a play area's id is expected.</summary>

@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>Something that belongs to one floor and is shown, hidden and selected with it by the <see cref="AreaManager"/>.</summary>
+/// <summary>Belongs to one floor, and is shown, hidden and selected with it by the <see cref="AreaManager"/>.</summary>
 public interface IFloorAssignable
 {
     int FloorNumber { get; }

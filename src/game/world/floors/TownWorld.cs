@@ -63,7 +63,8 @@ public abstract class TownWorld : Component, ICasinoContext
 
     private void BuildPlayArea(int index, PlayAreaConfig config)
     {
-        var floor = KeepOrReplace(playAreaFloors.ElementAtOrDefault(index), config.GetVisual(PlayerTown.City).BaseFloor, index + 1);
+        var template = config.GetVisual(PlayerTown.City).BaseFloor;
+        var floor = KeepOrReplace(playAreaFloors.ElementAtOrDefault(index), template, index + 1);
         if (index < playAreaFloors.Count)
         {
             playAreaFloors[index] = floor;

@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>The seats of one table, machine row, counter or stand. It walks customers to them; its state knows who is there.</summary>
+/// <summary>The seats of one table, counter or stand. It walks customers to them; its state knows who is there.</summary>
 public sealed class SeatGroup : Component, ISanityCheck
 {
     public delegate void SeatArrival(Vector3 position, Quaternion rotation, bool isSeated);
@@ -47,7 +47,7 @@ public sealed class SeatGroup : Component, ISanityCheck
     {
         var walk = MoveCustomerIntoSeat(
             customer,
-            (position, rotation, isSeated) => customer.StateMachine.SwitchState(new CustomerPlayState(position, rotation, isSeated)),
+            (position, rotation, sits) => customer.StateMachine.SwitchState(new CustomerPlayState(position, rotation, sits)),
             _ => onSeated(),
             movementType);
         customer.StateMachine.SwitchState(walk);

@@ -16,7 +16,8 @@ public sealed class ChargingTimerUiManager : Component
     public required ITemplate<ChargingTimerUi> SpinnerPrefab { get; init; }
 
     /// <summary>False for a cycle so short at this speed that its dial would only flicker.</summary>
-    public static bool IsWorthShowing(ChargingTimer timer, double speedFactor) => timer.TimeToWait / speedFactor > ShortestSeconds;
+    public static bool IsWorthShowing(ChargingTimer timer, double speedFactor) =>
+        timer.TimeToWait / speedFactor > ShortestSeconds;
 
     public void ShowSpinner(SceneObject target, ChargingTimer timer, int floor) => Take(timer, floor).SetTarget(target);
 

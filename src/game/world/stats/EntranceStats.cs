@@ -24,5 +24,6 @@ public sealed class EntranceStats
         Math.Min(GetCapacity(), carsPerMinute) * GetIncomePerCustomer(boostConfig);
 
     public double GetIncomePerCustomer(BoostManager.Config boostConfig) =>
-        Balancing.GetIncomePerCustomer(PlayerTown.Record.FloorCount) * BoostManager.Instance.CashBoostManager.GetBoost(boostConfig);
+        Balancing.GetIncomePerCustomer(PlayerTown.Record.FloorCount)
+        * BoostManager.Instance.CashBoostManager.GetBoost(boostConfig);
 }

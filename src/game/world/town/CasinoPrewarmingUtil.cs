@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>Fills a freshly loaded casino, so that nobody looks at an empty building. Every customer needs a free space.</summary>
+/// <summary>Fills a freshly loaded casino, so that nobody looks at an empty building. Each customer needs a space.</summary>
 public static class CasinoPrewarmingUtil
 {
     private static ICasinoContext World => CasinoWorldManager.Instance.World;

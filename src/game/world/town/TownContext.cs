@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>Runs the main town's scene: it loads the casino, settles the offline reward, saves, and opens the town's screens.</summary>
+/// <summary>Runs the main town: it loads the casino, settles the offline reward, saves, and opens the town's screens.</summary>
 public sealed class TownContext : Component, IAutoSavingScene
 {
     private Component? background;

@@ -24,7 +24,8 @@ public sealed class BalancingBaseFn : IFunction
 
     private IFunction? Selected => Type switch
     {
-        null => LinearFn ?? ExpoFn ?? LookupFn ?? ConstFn ?? SparseLookupFn ?? LinearLookupFn ?? (IFunction?)LinearInterpolationFn,
+        null => LinearFn ?? ExpoFn ?? LookupFn ?? ConstFn
+            ?? SparseLookupFn ?? LinearLookupFn ?? (IFunction?)LinearInterpolationFn,
         BalancingBaseFnType.Linear => LinearFn,
         BalancingBaseFnType.Expo => ExpoFn,
         BalancingBaseFnType.Lookup => LookupFn,

@@ -75,7 +75,7 @@ public sealed class BalancingRules(ISanityCheckLogger log)
     public void Check(EntranceConfig entrance, int lastCity)
     {
         var balancing = entrance.Balancing;
-        Require(balancing is { MaxEntranceLevel: >= 1, MaxQueueSize: >= 1 }, "the level and queue maxima must be at least 1", balancing);
+        Require(balancing is { MaxEntranceLevel: >= 1, MaxQueueSize: >= 1 }, "every maximum must be at least 1", balancing);
         AtLeast(1, balancing.MaximumEntrances, 0, lastCity);
         Positive(balancing.CustomersPerMinute, 1, balancing.MaxEntranceLevel);
 
@@ -86,7 +86,8 @@ public sealed class BalancingRules(ISanityCheckLogger log)
         Require(hasFloors && entrance.CashPointVariations.Count > 0, "a list of templates is empty", entrance);
         foreach (var floor in entrance.EntranceFloors.SelectMany(floors => floors))
         {
-            Require(floor.Prototype.Entrance.CashPointList.Count >= most, $"{floor.Name} has no room for {most} cash points", entrance);
+            var slots = floor.Prototype.Entrance.CashPointList.Count;
+            Require(slots >= most, $"{floor.Name} has no room for {most} cash points", entrance);
         }
     }
 
@@ -139,7 +140,8 @@ public sealed class BalancingRules(ISanityCheckLogger log)
         }
 
         var tooShort = Levels(1, maxQueueLevel).FirstOrDefault(level =>
-            area.GetWaitingAreaVariation(level).Prototype is WaitingSlots queue && queue.SlotCount < area.Balancing.GetQueueLength(level));
+            area.GetWaitingAreaVariation(level).Prototype is WaitingSlots queue
+            && queue.SlotCount < area.Balancing.GetQueueLength(level));
         Require(tooShort == 0, $"the queue template has too few places for level {tooShort}", area);
     }
 
