@@ -77,7 +77,7 @@ public sealed class YamlValue
     public ContentException Error(string problem) => new($"{Location}: {problem}");
 
     /// <summary>The same place, holding another single value.</summary>
-    internal YamlValue WithText(string text) => new(new YamlScalarNode(text), file, path, line);
+    public YamlValue WithText(string text) => new(new YamlScalarNode(text), file, path, line);
 
     private (string Key, YamlValue Value) Entry(YamlNode key, YamlNode value)
     {

@@ -13,6 +13,7 @@ public static class Input
 
     public static string TypedText => Feed.TypedText;
     public static IReadOnlyList<Touch> Touches => Feed.Touches;
+    public static bool HasTouchScreen => Feed.HasTouchScreen;
 
     public static bool IsHeld(Key key) => Feed.IsHeld(key);
 

@@ -11,6 +11,9 @@ public sealed class InputState
     private int held;
     private int changed;
 
+    /// <summary>Whether the player points with fingers instead of a mouse.</summary>
+    public bool HasTouchScreen { get; set; }
+
     internal Vector2 MousePosition { get; private set; }
     internal float Wheel { get; private set; }
     internal string TypedText { get; private set; } = "";

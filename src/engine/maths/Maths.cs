@@ -70,6 +70,9 @@ public static class Maths
 
     public static Vector3 WithY(this Vector3 vector, float y) => new(vector.X, y, vector.Z);
 
+    /// <summary>The rotation that faces the same way without pitch or roll.</summary>
+    public static Quaternion Upright(this Quaternion rotation) => LookRotation(Vector3.Transform(Vector3.UnitZ, rotation).WithY(0));
+
     /// <summary>A turn about the vertical: 90 degrees faces +x.</summary>
     public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * DegreesToRadians);
 

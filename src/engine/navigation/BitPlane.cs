@@ -18,9 +18,13 @@ internal sealed class BitPlane
         Lines = lines;
         stride = (length + 63) / 64;
         if (words.Length < stride * lines)
+        {
             words = new ulong[stride * lines];
+        }
         else
+        {
             Array.Clear(words);
+        }
     }
 
     public bool IsOpen(int at, int line) => (words[line * stride + (at >> 6)] >> at & 1) != 0;
@@ -30,8 +34,11 @@ internal sealed class BitPlane
         for (var word = first >> 6; word <= last >> 6; word++)
         {
             if ((~words[line * stride + word] & Mask(word, first, last)) != 0)
+            {
                 return false;
+            }
         }
+
         return true;
     }
 
@@ -47,7 +54,9 @@ internal sealed class BitPlane
     public void OpenAcross(int at, int firstLine, int lastLine)
     {
         for (var line = firstLine; line <= lastLine; line++)
+        {
             words[line * stride + (at >> 6)] |= 1UL << at;
+        }
     }
 
     /// <summary>The first cell from <paramref name="start"/> on in the wanted state, or the line's length.</summary>
@@ -58,8 +67,11 @@ internal sealed class BitPlane
             var bits = words[line * stride + word];
             var found = (open ? bits : ~bits) & Mask(word, start, int.MaxValue);
             if (found != 0)
+            {
                 return word * 64 + BitOperations.TrailingZeroCount(found);
+            }
         }
+
         return Length;
     }
 
@@ -77,7 +89,9 @@ internal sealed class BitPlane
             var index = line * stride + word;
             var stops = (~words[index] | OpensUpwards(index - stride) | OpensUpwards(index + stride)) & mask;
             if (stops != 0)
+            {
                 return word * 64 + BitOperations.TrailingZeroCount(stops);
+            }
         }
     }
 
@@ -89,7 +103,9 @@ internal sealed class BitPlane
             var index = line * stride + word;
             var stops = (~words[index] | OpensDownwards(index - stride) | OpensDownwards(index + stride)) & mask;
             if (stops != 0)
+            {
                 return word * 64 + BitOperations.Log2(stops);
+            }
         }
     }
 

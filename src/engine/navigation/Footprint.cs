@@ -22,6 +22,7 @@ public readonly record struct Footprint(Vector2 Centre, Vector2 Axis, Vector2 Ha
             var square = HalfSize.X * HalfSize.X - offset * offset;
             return square < 0 ? (1, 0) : (Centre.X - MathF.Sqrt(square), Centre.X + MathF.Sqrt(square));
         }
+
         var along = Slab(Axis.X, Axis.Y * offset, HalfSize.X);
         var across = Slab(-Axis.Y, Axis.X * offset, HalfSize.Y);
         return (Centre.X + MathF.Max(along.From, across.From), Centre.X + MathF.Min(along.To, across.To));
@@ -31,7 +32,10 @@ public readonly record struct Footprint(Vector2 Centre, Vector2 Axis, Vector2 Ha
     private static (float From, float To) Slab(float slope, float offset, float half)
     {
         if (MathF.Abs(slope) < 1e-6f)
+        {
             return MathF.Abs(offset) <= half ? (float.MinValue, float.MaxValue) : (float.MaxValue, float.MinValue);
+        }
+
         var middle = -offset / slope;
         var reach = half / MathF.Abs(slope);
         return (middle - reach, middle + reach);

@@ -22,9 +22,15 @@ internal sealed class GridSearch(BitPlane rows, BitPlane columns)
         frontier.Clear();
         visits[start.Key] = new Visit(start, 0, false);
         for (var cell = start; cell != goal; cell = frontier.Dequeue())
+        {
             Expand(cell);
+        }
+
         for (var cell = goal; cell != start; cell = visits[cell.Key].Parent)
+        {
             points.Add(cell.Centre);
+        }
+
         points.Add(start.Centre);
     }
 
@@ -32,7 +38,10 @@ internal sealed class GridSearch(BitPlane rows, BitPlane columns)
     {
         var visit = visits[cell.Key];
         if (visit.Expanded)
+        {
             return;
+        }
+
         visits[cell.Key] = visit with { Expanded = true };
         var heading = new Cell(Math.Sign(cell.X - visit.Parent.X), Math.Sign(cell.Y - visit.Parent.Y));
         for (var dy = -1; dy <= 1; dy++)
@@ -40,7 +49,9 @@ internal sealed class GridSearch(BitPlane rows, BitPlane columns)
             for (var dx = -1; dx <= 1; dx++)
             {
                 if (IsWorthTaking(cell, heading, dx, dy) && Jump(cell, dx, dy) is { } next)
+                {
                     Reach(next, cell, visit.Cost + Distance(cell, next));
+                }
             }
         }
     }
@@ -48,19 +59,31 @@ internal sealed class GridSearch(BitPlane rows, BitPlane columns)
     private bool IsWorthTaking(Cell cell, Cell heading, int dx, int dy)
     {
         if ((dx == 0 && dy == 0) || dx * heading.X < 0 || dy * heading.Y < 0)
+        {
             return false;
+        }
+
         // After a straight move, a side is new only where the obstacle beside the path has just ended.
         if (heading.Y == 0 && heading.X != 0 && dy != 0)
+        {
             return !rows.IsOpen(cell.X - heading.X, cell.Y + dy);
+        }
+
         if (heading.X == 0 && heading.Y != 0 && dx != 0)
+        {
             return !rows.IsOpen(cell.X + dx, cell.Y - heading.Y);
+        }
+
         return true;
     }
 
     private void Reach(Cell cell, Cell parent, float cost)
     {
         if (visits.TryGetValue(cell.Key, out var known) && (known.Expanded || known.Cost <= cost))
+        {
             return;
+        }
+
         visits[cell.Key] = new Visit(parent, cost, false);
         frontier.Enqueue(cell, cost + Greed * Distance(cell, goal));
     }
@@ -69,16 +92,25 @@ internal sealed class GridSearch(BitPlane rows, BitPlane columns)
     {
         var (x, y) = cell;
         if (dy == 0)
+        {
             return AlongRow(x, y, dx) is >= 0 and var stopX ? new Cell(stopX, y) : null;
+        }
+
         if (dx == 0)
+        {
             return AlongColumn(x, y, dy) is >= 0 and var stopY ? new Cell(x, stopY) : null;
+        }
+
         while (rows.IsOpen(x + dx, y) && rows.IsOpen(x, y + dy) && rows.IsOpen(x + dx, y + dy))
         {
             x += dx;
             y += dy;
             if ((x == goal.X && y == goal.Y) || AlongRow(x, y, dx) >= 0 || AlongColumn(x, y, dy) >= 0)
+            {
                 return new Cell(x, y);
+            }
         }
+
         return null;
     }
 
@@ -91,7 +123,10 @@ internal sealed class GridSearch(BitPlane rows, BitPlane columns)
     {
         var stop = plane.NextStop(from, line, step);
         if ((goalAt - from) * step > 0 && (stop - goalAt) * step >= 0)
+        {
             return goalAt;
+        }
+
         return plane.IsOpen(stop, line) ? stop : -1;
     }
 

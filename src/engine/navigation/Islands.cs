@@ -22,12 +22,18 @@ internal sealed class Islands
         var cells = CollectionsMarshal.AsSpan(cellCounts);
         cells.Clear();
         foreach (var run in runs)
+        {
             cells[run.Island] += run.Last - run.First + 1;
+        }
+
         foreach (var run in runs)
         {
             if (cells[run.Island] < minCells)
+            {
                 plane.Fill(run.First, run.Last, run.Line, false);
+            }
         }
+
         Label(plane);
     }
 
@@ -35,7 +41,9 @@ internal sealed class Islands
     public void Transpose(BitPlane target)
     {
         foreach (var run in runs)
+        {
             target.OpenAcross(run.Line, run.First, run.Last);
+        }
     }
 
     /// <summary>The open point nearest to a point, in cell units, on one island or on <see cref="Any"/>.</summary>
@@ -55,15 +63,21 @@ internal sealed class Islands
     {
         var y = Into(point.Y, line, line);
         if (!((y - point.Y) * (y - point.Y) <= best.DistanceSquared))
+        {
             return false;
+        }
+
         for (var index = firstRunOfLine[line]; index < firstRunOfLine[line + 1]; index++)
         {
             var run = runs[index];
             var candidate = new Vector2(Into(point.X, run.First, run.Last), y);
             var distance = Vector2.DistanceSquared(point, candidate);
             if (distance <= best.DistanceSquared && (island == Any || island == run.Island))
+            {
                 best = new(candidate, run.Island, distance);
+            }
         }
+
         return true;
     }
 
@@ -83,13 +97,19 @@ internal sealed class Islands
                 runs.Add(new Run(line, first, end - 1) { Island = runs.Count });
                 first = plane.Next(end, line, true);
             }
+
             if (line > 0)
+            {
                 JoinTouching(firstRunOfLine[line - 1], firstRunOfLine[line]);
+            }
         }
+
         firstRunOfLine.Add(runs.Count);
         var all = CollectionsMarshal.AsSpan(runs);
         for (var index = 0; index < all.Length; index++)
+        {
             all[index].Island = Root(all, index);
+        }
     }
 
     private void JoinTouching(int previousLine, int thisLine)
@@ -98,18 +118,28 @@ internal sealed class Islands
         for (int below = previousLine, above = thisLine; below < thisLine && above < all.Length;)
         {
             if (all[below].First <= all[above].Last && all[above].First <= all[below].Last)
+            {
                 all[Root(all, above)].Island = Root(all, below);
+            }
+
             if (all[below].Last < all[above].Last)
+            {
                 below++;
+            }
             else
+            {
                 above++;
+            }
         }
     }
 
     private static int Root(Span<Run> all, int index)
     {
         while (all[index].Island != index)
+        {
             index = all[index].Island = all[all[index].Island].Island;
+        }
+
         return index;
     }
 

@@ -42,10 +42,16 @@ public sealed class NavAgent : Component
     public bool SetDestination(Vector3 position)
     {
         if (!IsRunning)
+        {
             return false;
+        }
+
         FollowOutsideChanges();
         if (!IsOnMesh)
+        {
             return false;
+        }
+
         Destination = position;
         Plan();
         return path.Status != NavPathStatus.Invalid;
@@ -65,7 +71,9 @@ public sealed class NavAgent : Component
         ResetPath();
         Object.Position = position;
         if (IsRunning)
+        {
             Attach(SnapDistance);
+        }
     }
 
     protected override void OnEnable()
@@ -89,6 +97,7 @@ public sealed class NavAgent : Component
             Advance(Time.Delta);
             return;
         }
+
         pace = 0;
         Velocity = Vector3.Zero;
     }
@@ -97,13 +106,20 @@ public sealed class NavAgent : Component
     {
         var wasMoved = Object.Position != lastPosition;
         if (!wasMoved && meshVersion == mesh.Version)
+        {
             return;
+        }
+
         // Something built on top of the agent pushes it aside, however large it is.
         Attach(IsOnMesh && !wasMoved ? float.PositiveInfinity : SnapDistance);
         if (!IsOnMesh)
+        {
             ResetPath();
+        }
         else if (HasPath)
+        {
             Plan();
+        }
     }
 
     private void Attach(float reach)
@@ -119,13 +135,18 @@ public sealed class NavAgent : Component
         nextCorner = 1;
         RemainingDistance = 0;
         for (var index = 1; index < path.Points.Count; index++)
+        {
             RemainingDistance += Vector3.Distance(path.Points[index - 1], path.Points[index]);
+        }
     }
 
     private void Advance(float seconds)
     {
         if (seconds <= 0)
+        {
             return;
+        }
+
         // The floor on the braking distance makes the last step happen even when rounding has used the distance up.
         var brakingPace = MathF.Sqrt(2 * Acceleration * MathF.Max(RemainingDistance, 0.01f));
         pace = MathF.Min(MathF.Min(pace + Acceleration * seconds, Speed), brakingPace);
@@ -142,11 +163,16 @@ public sealed class NavAgent : Component
                 position += (corner - position) * (step / distance);
                 break;
             }
+
             position = corner;
             step -= distance;
         }
+
         if (!HasPath)
+        {
             RemainingDistance = 0;
+        }
+
         Velocity = (position - lastPosition) / seconds;
         MoveTo(position);
     }

@@ -28,9 +28,15 @@ public sealed class NavMesh
         Cover(ground);
         // A hair of overlap, so that pieces of ground that meet on a cell's centre leave no crack.
         for (var index = 0; index < ground.Count; index++)
+        {
             Paint(ground[index].Grown(0.001f), open: true);
+        }
+
         for (var index = 0; index < obstacles.Count; index++)
+        {
             Paint(obstacles[index].Grown(agentRadius), open: false);
+        }
+
         islands.Build(rows, MinIslandCells);
         islands.Transpose(columns);
     }
@@ -54,12 +60,19 @@ public sealed class NavMesh
             path.Reset(NavPathStatus.Invalid);
             return;
         }
+
         path.Reset(island == goalIsland ? NavPathStatus.Complete : NavPathStatus.Partial);
         if (island != goalIsland)
+        {
             islands.TryNearest(wanted, float.PositiveInfinity, island, out goal, out _);
+        }
+
         path.Points.Add(ToWorld(start));
         if (!IsClear(start, goal))
+        {
             AddDetour(start, goal, path.Points);
+        }
+
         path.Points.Add(goal == wanted ? to with { Y = height } : ToWorld(goal));
     }
 
@@ -76,7 +89,10 @@ public sealed class NavMesh
         for (var index = turns.Count - 1; index > 0; index--)
         {
             if (IsClear(anchor, turns[index - 1]))
+            {
                 continue;
+            }
+
             anchor = turns[index];
             corners.Add(ToWorld(anchor));
         }
@@ -85,7 +101,10 @@ public sealed class NavMesh
     private bool IsClear(Vector2 from, Vector2 to)
     {
         if (!IsInside(from) || !IsInside(to))
+        {
             return false;
+        }
+
         return MathF.Abs(to.X - from.X) >= MathF.Abs(to.Y - from.Y)
             ? IsClear(rows, from, to)
             : IsClear(columns, new(from.Y, from.X), new(to.Y, to.X));
@@ -94,15 +113,22 @@ public sealed class NavMesh
     private static bool IsClear(BitPlane plane, Vector2 from, Vector2 to)
     {
         if (from.Y > to.Y)
+        {
             (from, to) = (to, from);
+        }
+
         var enter = from.X;
         for (int line = (int)from.Y, last = (int)to.Y; line <= last; line++)
         {
             var leave = line == last ? to.X : float.Lerp(from.X, to.X, (line + 1 - from.Y) / (to.Y - from.Y));
             if (!plane.IsOpen((int)MathF.Min(enter, leave), (int)MathF.Max(enter, leave), line))
+            {
                 return false;
+            }
+
             enter = leave;
         }
+
         return true;
     }
 
@@ -118,6 +144,7 @@ public sealed class NavMesh
             min = Vector2.Min(min, ground[index].Centre - ground[index].Reach);
             max = Vector2.Max(max, ground[index].Centre + ground[index].Reach);
         }
+
         origin = new Vector2(MathF.Floor(min.X) - 1, MathF.Floor(min.Y) - 1);
         var cells = (max + Vector2.One - origin) / CellSize;
         rows.Reset((int)cells.X, (int)cells.Y);
@@ -133,7 +160,9 @@ public sealed class NavMesh
             var (from, to) = shape.Chord(origin.Y + (row + 0.5f) * CellSize);
             var (first, last) = Cells(from, to, origin.X, rows.Length);
             if (first <= last)
+            {
                 rows.Fill(first, last, row, open);
+            }
         }
     }
 

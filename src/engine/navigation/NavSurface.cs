@@ -19,8 +19,11 @@ public sealed class NavSurface : Component
         {
             // Furniture that was replaced in this frame still hangs in the scene until the frame's end.
             if (shape is { Enabled: true, Object.IsDoomed: false })
+            {
                 (shape is NavGround ? ground : obstacles).Add(shape.Footprint);
+            }
         }
+
         Navigation.Mesh.Build(ground, obstacles, AgentRadius, (Root ?? Object).Position.Y);
     }
 }

@@ -52,6 +52,9 @@ public sealed class ObjectPool(ITemplate<Poolable> template, SceneObject contain
         var instance = template.Instantiate(Vector3.Zero, Quaternion.Identity, container);
         instance.PoolingId ??= template.Name;
         instance.Object.SetActive(false);
+
+        // Some users destroy their copies instead of returning them.
+        allObjects.RemoveAll(static copy => copy.IsDestroyed);
         allObjects.Add(instance);
         return instance;
     }

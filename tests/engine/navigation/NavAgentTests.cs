@@ -125,6 +125,7 @@ public sealed class NavAgentTests : IDisposable
             walked += Vector3.Distance(before, Position);
             Assert.True(Navigation.Sample(Position, 0.01f, out _), $"{Position} is off the mesh");
         }
+
         return walked;
     }
 }

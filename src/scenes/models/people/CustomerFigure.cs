@@ -1,7 +1,7 @@
 namespace quorvel.scenes;
 
 /// <summary>Draws a person from shared parts, posed from the time alone: feet at the origin, facing +z.</summary>
-public sealed class CustomerFigure : Renderer
+public sealed class CustomerFigure : Renderer, ICustomerFigure
 {
     private const float StepsPerSecond = 4.4f;
 
@@ -21,7 +21,7 @@ public sealed class CustomerFigure : Renderer
         Smooth = true;
     }
 
-    public CustomerLook Look { get; set; } = CustomerLooks.Regular[0];
+    public CustomerAppearanceConfig Look { get; set; } = CustomerLooks.Regular[0];
     public Stance Stance { get; set; }
     public bool IsPlaying { get; set; }
     public bool IsUnhappy { get; set; }

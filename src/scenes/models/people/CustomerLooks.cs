@@ -39,10 +39,12 @@ public static class CustomerLooks
     ];
 
     /// <summary>Every face in every set of clothes.</summary>
-    public static IReadOnlyList<CustomerLook> Regular { get; } = [.. Faces.SelectMany(face => Wardrobe.Select(face.In))];
+    [Asset("customer.looks.regular")]
+    public static IReadOnlyList<CustomerAppearanceConfig> Regular { get; } = [.. Faces.SelectMany(face => Wardrobe.Select(face.In))];
 
     /// <summary>The rare high rollers.</summary>
-    public static IReadOnlyList<CustomerLook> Special { get; } =
+    [Asset("customer.looks.special")]
+    public static IReadOnlyList<CustomerAppearanceConfig> Special { get; } =
     [
         new Face(1, Headwear.TopHat, Grey).In(new(Outfit.Suit, Paints.Black, Paints.Gold, Paints.Black)),
         new Face(3, Headwear.Crown, Dark).In(new(Outfit.Dress, Paints.Gold, Paints.White)),
@@ -54,7 +56,7 @@ public static class CustomerLooks
         private readonly Mesh head =
             MeshBuilder.Make(mesh => mesh.Head(BodyParts.Skins[Skin], Headwear, Hair, WearsShades), standsOnFloor: false);
 
-        public CustomerLook In(Clothes clothes) =>
+        public CustomerAppearanceConfig In(Clothes clothes) =>
             new(head, BodyParts.Skins[Skin].ToColor(), clothes.Torso, clothes.Trousers?.ToColor());
     }
 

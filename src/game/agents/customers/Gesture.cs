@@ -1,4 +1,4 @@
-namespace quorvel.scenes;
+namespace quorvel.game;
 
 /// <summary>Something a figure does for a moment, on top of its <see cref="Stance"/>.</summary>
 public enum Gesture

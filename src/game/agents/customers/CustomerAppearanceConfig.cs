@@ -1,4 +1,4 @@
-namespace quorvel.scenes;
+namespace quorvel.game;
 
 /// <summary>What one customer looks like. Heads and torsos are shared between looks, so a crowd takes few draw calls.</summary>
-public sealed record CustomerLook(Mesh Head, Color Skin, Mesh Torso, Color? Trousers);
+public sealed record CustomerAppearanceConfig(Mesh Head, Color Skin, Mesh Torso, Color? Trousers);

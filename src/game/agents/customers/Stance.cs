@@ -1,4 +1,4 @@
-namespace quorvel.scenes;
+namespace quorvel.game;
 
 public enum Stance
 {

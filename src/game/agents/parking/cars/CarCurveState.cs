@@ -1,0 +1,29 @@
+namespace quorvel.game;
+
+/// <summary>A manoeuvre along a quadratic curve. It takes the same time whatever its length.</summary>
+public abstract class CarCurveState(Vector3 control, Vector3 end) : FiniteState<ParkingCar>
+{
+    public const float ArrivalDistance = 0.01f;
+
+    private Vector3 start;
+
+    /// <summary>The share of the curve behind the car.</summary>
+    protected float Traveled { get; private set; }
+
+    public override void BeginState() => start = context.Object.Position;
+
+    public override void OnUpdate()
+    {
+        Traveled += Time.Delta * ParkingCar.Speed / 10;
+        var position = Maths.Lerp(Maths.Lerp(start, control, Traveled), Maths.Lerp(control, end, Traveled), Traveled);
+        MoveTo(position, position - context.Object.Position);
+        if (Vector3.Distance(position, end) < ArrivalDistance)
+        {
+            Finish();
+        }
+    }
+
+    protected abstract void MoveTo(Vector3 position, Vector3 motion);
+
+    protected abstract void Finish();
+}

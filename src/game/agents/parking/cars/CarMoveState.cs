@@ -1,0 +1,39 @@
+namespace quorvel.game;
+
+/// <summary>Drives in along the space's approach, up to its last leg.</summary>
+public sealed class CarMoveState : FiniteState<ParkingCar>
+{
+    private float distanceTraveled;
+
+    public override void BeginState()
+    {
+        context.PlayDrivingAnimation();
+        // The pool hands the car out at the origin, where it must not be seen or followed for a frame.
+        context.Object.Position = context.Space.Waypoints.LerpDistanceDirection(0, out var tail);
+        context.Object.Rotation = Maths.LookRotation(tail);
+    }
+
+    public override void EndState() => context.StopDrivingAnimation();
+
+    public override void OnUpdate()
+    {
+        var space = context.Space;
+        var path = space.Waypoints;
+        distanceTraveled += Time.Delta * ParkingCar.Speed;
+        context.Steer(path.LerpDistanceDirectionIndex(distanceTraveled, out var tail, out var index), tail);
+        if (index < path.Count - 1)
+        {
+            return;
+        }
+
+        if (space != context.ParkingContext.ParkingLot.UnderGroundParkingSpace)
+        {
+            currentStateMachine.SwitchState(new CarParkingState(space.Object.Position, space.Object.Rotation, path[^1].Position));
+            return;
+        }
+
+        context.CallParked();
+        context.Object.SetActive(false);
+        currentStateMachine.SwitchState(null);
+    }
+}

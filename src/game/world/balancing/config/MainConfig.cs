@@ -1,0 +1,33 @@
+namespace quorvel.balancing;
+
+/// <summary>The root of the game's configuration.</summary>
+public sealed class MainConfig : ISanityCheck
+{
+    /// <summary>Names the configuration in the reports of the content checks.</summary>
+    public required string Name { get; init; }
+
+    /// <summary>Every play area, in the order in which they are unlocked.</summary>
+    public List<PlayAreaConfig> FloorList { get; init; } = [];
+
+    public required TownConfig TownConfig { get; init; }
+    public required List<CityConfig> CityList { get; init; }
+    public required CityBalancing CityBalancing { get; init; }
+    public required ParkingBalancing ParkingBalancing { get; init; }
+    public required FountainCashConfig FountainCashConfig { get; init; }
+    public required MarketingBalancing MarketingBalancing { get; init; }
+
+    /// <summary>The player's city. A stored count beyond the list, as an admin command can leave it, gives the last.</summary>
+    public CityConfig CurrentCity => CityList.AtClamped(PlayerTown.City);
+
+    public PlayAreaConfig? GetFloor(string areaId)
+    {
+        foreach (var area in FloorList)
+        {
+            if (area.PlayAreaId == areaId)
+                return area;
+        }
+        return null;
+    }
+
+    public bool DoSanityCheck(ISanityCheckLogger log) => BalancingRules.Run(log, rules => rules.Check(this));
+}

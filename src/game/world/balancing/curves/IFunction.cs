@@ -1,0 +1,7 @@
+namespace com.quorvelgames.balancing;
+
+/// <summary>A value that depends on a level.</summary>
+public interface IFunction
+{
+    double GetValue(int level);
+}

@@ -1,0 +1,17 @@
+namespace quorvel.game;
+
+/// <summary>Shows credited cash where it was earned: a burst in the world and the floating amount.</summary>
+public static class PayoutFx
+{
+    public static void Show(Vector3 position, double cash, bool isJackpot)
+    {
+        if (isJackpot)
+        {
+            WorldFxManager.Instance?.SpawnJackpotFx(position);
+        }
+        else
+        {
+            WorldFxManager.Instance?.SpawnCashFx(position);
+        }
+    }
+}

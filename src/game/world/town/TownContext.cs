@@ -1,0 +1,87 @@
+namespace quorvel.game;
+
+/// <summary>Runs the main town's scene: it loads the casino, settles the offline reward, saves, and opens the town's screens.</summary>
+public sealed class TownContext : Component, IAutoSavingScene
+{
+    private Component? background;
+    private DateTime suspendTime = Clock.UtcNow;
+
+    public static TownContext? Instance => Runtime.Find<TownContext>();
+
+    public required FlatContext FlatContext { get; init; }
+    public required NavMeshGenerator NavMeshGenerator { get; init; }
+
+    /// <summary>Inactive until the offline reward is settled: a save would move the leave time and forfeit it.</summary>
+    public AutoSaveManager AutoSaveManager { get; } = new();
+
+    public CasinoStats CasinoStats { get; } = new();
+
+    /// <summary>Builds the town or brings it up to date. The callback runs after the next navigation build.</summary>
+    public void LoadCasino(Action? callback = null)
+    {
+        CasinoWorldManager.Instance.SetWorld(FlatContext);
+        FlatContext.Initialize();
+        LoadBackground(Lifecycle.Config.CurrentCity);
+        SetNavMeshDirty(callback);
+    }
+
+    public void SetNavMeshDirty(Action? callback = null)
+    {
+        NavMeshGenerator.OnNavMeshBuild.AddCallback(callback);
+        NavMeshGenerator.SetDirty();
+    }
+
+    protected override void OnCreate()
+    {
+        if (BecomeInstance<TownContext>())
+            CashCurrencyManager.Instance.SetMode(CashCurrencyManager.Mode.Default);
+    }
+
+    protected override void OnStart()
+    {
+        CasinoStateStore.ClearStore();
+        LoadCasino();
+        NavMeshGenerator.ForceGenerateNow();
+        HandleIdleReward(OnIdleRewardSettled);
+        Timer.Instance.OnNextFrame(OpenDoors);
+    }
+
+    protected override void OnUpdate()
+    {
+        NavMeshGenerator.Update();
+        AutoSaveManager.Update(Time.Delta);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            suspendTime = Clock.UtcNow;
+        else if (Clock.UtcNow - suspendTime > Lifecycle.GlobalBalancing.RestartTrigger)
+            Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
+    }
+
+    private void LoadBackground(CityConfig city)
+    {
+        background?.Discard();
+        background = city.BackgroundPrefab?.Instantiate(Object);
+    }
+
+    private void HandleIdleReward(Action onSettled)
+    {
+        OfflineReward.Calculate(CasinoStats)?.Claim(OfflineReward.Factor.Plain);
+        onSettled();
+    }
+
+    private void OnIdleRewardSettled() => AutoSaveManager.SetActive(true);
+
+    private void OpenDoors()
+    {
+        // The frame timer outlives the scene.
+        if (IsDestroyed)
+            return;
+
+        CasinoPrewarmingUtil.PreWarmEntrance();
+        CasinoPrewarmingUtil.PreWarmPlayAreas();
+        AreaManager.Instance?.PanToFloor(0);
+    }
+}

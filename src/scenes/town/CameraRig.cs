@@ -1,0 +1,28 @@
+namespace quorvel.scenes;
+
+/// <summary>The camera of a town scene, already in its default pose so that the first frame does not swoop.</summary>
+public static class CameraRig
+{
+    /// <summary>From the car park towards the casino.</summary>
+    public static CameraPositionInfo DefaultPose => new() { Radius = 85, XRot = 42, YRot = 135 };
+
+    /// <param name="range">The ground over which the player may pan; it must hold the camera's middle point.</param>
+    public static TowerCamera Build(SceneObject scene, Bounds range, Color background)
+    {
+        var (pose, home) = (DefaultPose, TowerCamera.MiddlePoint);
+        scene.Child("camera range", range.Center.WithY(0)).Add(new BoxCollider { Size = range.Size.WithY(40), IsTrigger = true });
+
+        var eye = scene.Child("camera", home + CameraPositionInfo.OrbitOffset(pose.XRot, pose.YRot, pose.Radius));
+        eye.LookAt(home);
+        var pivot = scene.Child("camera pivot", home);
+        return pivot.Add(new TowerCamera
+        {
+            FloorDistance = 0,
+            DefaultPositionFlat = pose,
+            Camera = eye.Add(new Camera { FieldOfView = 30, Near = 5, Background = background }),
+            TargetLook = pivot.Child("look"),
+            CameraCollider = pivot.Add(new CameraTargetCollider()),
+            IntendInfo = { TargetPosition = home },
+        });
+    }
+}
