@@ -9,6 +9,7 @@ public sealed record PlayOptions
     /// <summary>None plays in a new temporary folder.</summary>
     public string? DataFolder { get; init; }
 
+    public string ContentFolder { get; init; } = HostOptions.DefaultContentFolder;
     public string Server { get; init; } = HostOptions.NoServer;
     public WindowSize Size { get; init; } = WindowSize.Default;
     public bool Developer { get; init; }

@@ -42,6 +42,7 @@ public sealed class PlaySession : IDisposable
         host ??= new GameHost(new HostOptions
         {
             DataFolder = DataFolder,
+            ContentFolder = Options.ContentFolder,
             Server = Options.Server,
             Size = Options.Size,
             Developer = Options.Developer,
