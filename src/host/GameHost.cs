@@ -31,6 +31,7 @@ public sealed class GameHost : IDisposable
         });
         try
         {
+            Server = Runtime.Get(() => new ServerLink(options, Folder.Server));
             Assemble();
         }
         catch
@@ -43,6 +44,7 @@ public sealed class GameHost : IDisposable
     public HostOptions Options { get; }
     public DataFolder Folder { get; }
     public Runtime Runtime { get; }
+    public ServerLink Server { get; }
 
     /// <summary>The player chose to leave; the driver answers with <see cref="Close"/>.</summary>
     public bool QuitRequested => Runtime.QuitRequested;

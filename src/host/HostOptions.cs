@@ -17,6 +17,9 @@ public sealed record HostOptions
     /// <summary><see cref="LocalServer"/>, <see cref="NoServer"/> or a websocket URL.</summary>
     public string Server { get; init; } = NoServer;
 
+    /// <summary>For a simulated clock, which must not run ahead of the server's replies.</summary>
+    public NetworkPacing? Pacing { get; init; }
+
     public WindowSize Size { get; init; } = WindowSize.Default;
     public bool Developer { get; init; }
     public TimeProvider Clock { get; init; } = TimeProvider.System;

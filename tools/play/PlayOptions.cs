@@ -11,6 +11,10 @@ public sealed record PlayOptions
 
     public string ContentFolder { get; init; } = HostOptions.DefaultContentFolder;
     public string Server { get; init; } = HostOptions.NoServer;
+
+    /// <summary>The real time for which the simulated clock waits for a reply, before it takes the server for silent.</summary>
+    public TimeSpan ReplyPatience { get; init; } = TimeSpan.FromSeconds(10);
+
     public WindowSize Size { get; init; } = WindowSize.Default;
     public bool Developer { get; init; }
     public int Seed { get; init; } = 1;

@@ -44,6 +44,7 @@ public sealed class PlaySession : IDisposable
             DataFolder = DataFolder,
             ContentFolder = Options.ContentFolder,
             Server = Options.Server,
+            Pacing = new NetworkPacing(Options.ReplyPatience),
             Size = Options.Size,
             Developer = Options.Developer,
             Clock = Clock,

@@ -2,8 +2,8 @@ using System.Runtime.Serialization;
 
 namespace com.quorvelgames.customdatatypes;
 
-/// <summary>The version prefix of the custom data types, which refuse any version but their own.</summary>
-internal static class StreamVersion
+/// <summary>The version prefix of records that refuse any version but their own.</summary>
+public static class StreamVersion
 {
     public const int Current = 1;
 

@@ -39,7 +39,10 @@ public sealed class CasinoStateStore
     private static T At<T>(List<T> states, int index) where T : new()
     {
         while (states.Count <= index)
+        {
             states.Add(new T());
+        }
+
         return states[index];
     }
 }

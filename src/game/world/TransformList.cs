@@ -51,7 +51,10 @@ public sealed class TransformList : List<SceneObject>
     {
         var sum = 0f;
         for (var i = 1; i < Count; i++)
+        {
             sum += Vector3.Distance(this[i - 1].Position, this[i].Position);
+        }
+
         return sum;
     }
 }

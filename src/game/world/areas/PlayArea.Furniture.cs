@@ -52,7 +52,9 @@ public sealed partial class PlayArea
         var seats = Config.Balancing.GetSeatsCount(seatLevel);
         var groups = SeatPlan.GroupsFor(seats, first.Prototype.CustomerStandingSpaceCount);
         if (Config.GetVisual(PlayerTown.City).GetLayout(groups) is not { } layoutTemplate)
+        {
             return;
+        }
 
         seatGroupList.ForEach(group => group.Discard());
         seatGroupList.Clear();
@@ -62,7 +64,9 @@ public sealed partial class PlayArea
         {
             slots[i].SetActive(i < groups);
             if (i < groups)
+            {
                 AddSeatGroup(slots[i], Config.GetSlotVariation(SeatPlan.Variation(i, newest, groups)), SeatPlan.Share(i, groups, seats));
+            }
         }
     }
 

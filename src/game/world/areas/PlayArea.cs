@@ -56,13 +56,17 @@ public sealed partial class PlayArea : Component
         {
             var isPlaying = !timers.HasTimerForEachCustomer && timers.HasTimer(group.State!);
             if (!isPlaying && queue.Count >= Config.MinimumPlayerAmount && group.State!.AvailableSpace > 0)
+            {
                 Fill(group, timers, deltaTimeBoosted);
+            }
         }
 
         var hasMoved = queue.Count != waiting;
         timers.UpdateTimer(deltaTimeBoosted);
         if (hasMoved)
+        {
             queue.TriggerRepositioning();
+        }
     }
 
     protected override void OnDestroy() => timers?.OnTimerDone -= OnSeatGroupTimerDone;
@@ -79,13 +83,20 @@ public sealed partial class PlayArea : Component
             {
                 var timer = timers.GetTimerForCustomer(state, customer);
                 if (timer.TimeToWait / deltaTimeBoosted <= ShortestSpinnerFrames || !ChargingTimerUiManager.IsWorthShowing(timer, 1))
+                {
                     return;
+                }
 
                 var spinners = ChargingTimerUiManager.Instance;
                 if (timers.HasTimerForEachCustomer)
+                {
                     spinners?.ShowSpinner(customer.Object, timer, customer.FloorNumber);
+                }
                 else if (state.OccupiedSeats == 1)
+                {
                     spinners?.ShowSpinner(groupPosition, timer, customer.FloorNumber);
+                }
+
             });
         }
     }
@@ -94,7 +105,9 @@ public sealed partial class PlayArea : Component
     {
         // A replaced area hears its successor's timers until the end of the frame.
         if (!IsRunning)
+        {
             return;
+        }
 
         foreach (var customer in customers)
         {

@@ -29,7 +29,9 @@ public sealed class ClickableInfo : Component, IButton, IHighlightableUI
     public void OnClick()
     {
         if (tutorialCheck?.Invoke(this) == false)
+        {
             return;
+        }
 
         UIManager.Instance.NotifyButtonClicked(InterfaceId);
         Act();
@@ -40,7 +42,9 @@ public sealed class ClickableInfo : Component, IButton, IHighlightableUI
     {
         // A decoration takes taps only while its slot allows it.
         if (Type == ClickableType.Decoration)
+        {
             Object.Get<BoxCollider>()?.Enabled = false;
+        }
 
         UIManager.Instance.RegisterUI(this);
     }

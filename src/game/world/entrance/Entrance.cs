@@ -28,7 +28,9 @@ public sealed class Entrance : Component
         ClearCashPoints();
         var template = Config.GetCashPointVariations(Db.CashPointCount);
         for (var i = 0; i < Math.Min(Db.CashPointCount, CashPointList.Count); i++)
+        {
             cashPoints.Add(BuildCashPoint(template, i));
+        }
 
         UpdateSpeedBoost(false);
     }
@@ -44,7 +46,9 @@ public sealed class Entrance : Component
         foreach (var cashPoint in cashPoints)
         {
             if (!cashPoint.IsServing && cashPoint.SeatGroup.State!.AvailableSpace > 0 && cashPoint.WaitingQueue.State!.Count > 0)
+            {
                 CallNext(cashPoint);
+            }
 
             cashPoint.UpdateTimer(deltaTime);
         }
@@ -93,7 +97,10 @@ public sealed class Entrance : Component
             {
                 var timer = timers.GetTimerForCustomer(counter, customer);
                 if (ChargingTimerUiManager.IsWorthShowing(timer, GetBoostFactor()))
+                {
                     ChargingTimerUiManager.Instance?.ShowSpinner(customer.Object, timer, 0);
+                }
+
             });
         }
 
@@ -104,7 +111,9 @@ public sealed class Entrance : Component
     {
         // A replaced entrance hears its successor's timers until the end of the frame.
         if (!IsRunning)
+        {
             return;
+        }
 
         foreach (var customer in customers)
         {
@@ -118,6 +127,8 @@ public sealed class Entrance : Component
         var cash = fee * customers.Count * BoostManager.Instance.CashBoostManager.GetBoost(BoostManager.Config.Default);
         CashCurrencyManager.Instance.Add(cash);
         if (cashPoints.Find(cashPoint => cashPoint.SeatGroup.State == state) is { } paidAt)
+        {
             PayoutFx.Show(paidAt.Object.Position, cash, isJackpot: false);
+        }
     }
 }

@@ -16,6 +16,8 @@ public sealed class AreaBlocker : Component
     private void Check(int floorCount)
     {
         if (PlayerTown.Record.GetPlayArea(AreaId).Level > 0)
+        {
             Object.SetActive(false);
+        }
     }
 }

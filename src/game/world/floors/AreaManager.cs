@@ -31,7 +31,9 @@ public sealed class AreaManager : Component
     public void SetFloorCount(int count)
     {
         if (count > FloorCount)
+        {
             OnFloorAdded(count - FloorCount, TowerCamera.FloorDistance);
+        }
 
         FloorCount = count;
         OnAreaCountChanged?.Invoke(count);
@@ -56,16 +58,22 @@ public sealed class AreaManager : Component
     public void UpdateFloorAssignable()
     {
         if (!showAllFloors)
+        {
             UpdateAll();
+        }
     }
 
     public void SetShowAllAreas(bool showAll)
     {
         showAllFloors = showAll;
         if (showAll)
+        {
             UpdateAll();
+        }
         else
+        {
             OnFloorChange();
+        }
     }
 
     public void UpdateFloorSelection()
@@ -82,25 +90,33 @@ public sealed class AreaManager : Component
     public void PanToFloor(int floorIndex)
     {
         if (FloorCount > 0)
+        {
             TowerCamera.StateControl?.PanToFloor(0);
+        }
     }
 
     public void PanToNextFloor()
     {
         if (CurrentFloor + 1 < FloorCount)
+        {
             PanToFloor(CurrentFloor + 1);
+        }
     }
 
     public void PanToLastFloor()
     {
         if (CurrentFloor > 0)
+        {
             PanToFloor(CurrentFloor - 1);
+        }
     }
 
     public void PanToArea(string areaId)
     {
         if (CasinoWorldManager.Instance.World.GetPlayAreaFloor(areaId) is { } floor)
+        {
             SetTargetPosition(floor.RandMeetingPoint.WithY(0));
+        }
     }
 
     public void SetTargetPosition(Vector3 position) => TowerCamera.StateControl?.SetTargetPosition(position);
@@ -118,7 +134,9 @@ public sealed class AreaManager : Component
     private void UpdateAll()
     {
         for (var i = 0; i < floorAssignableList.Count; i++)
+        {
             UpdateFloorAssignable(floorAssignableList[i]);
+        }
     }
 
     private void OnFloorChange()

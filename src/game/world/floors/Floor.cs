@@ -37,15 +37,22 @@ public class Floor : Component, IFloorAssignable
     public virtual void UpdateVisibility(int layer)
     {
         foreach (var renderer in Object.GetAllInChildren<Renderer>(includeInactive: true).Concat(WallRendererList))
+        {
             renderer.Object.Layer = layer;
+        }
     }
 
     public virtual void SetSelectedStatus(bool isSelected)
     {
         foreach (var clickable in ClickableList)
+        {
             clickable.Object.SetActive(isSelected);
+        }
+
         if (isSelected)
+        {
             WallRendererList.ForEach(wall => wall.Object.Layer = FloorContext.InvisibleLayer);
+        }
     }
 
     protected override void OnCreate() => AreaManager.Instance?.RegisterFloorAssignable(this);

@@ -18,6 +18,8 @@ public sealed class PlayAreaFloor : HighlightableFloor
         PlayArea.Initialize(config, db, FloorNumber);
         AreaText?.Text = config.PlayAreaName;
         foreach (var point in GatheringPoints.Where(point => point.State is null))
+        {
             point.SetState(new SeatGroupState { MaxSeats = point.CustomerStandingSpaceCount });
+        }
     }
 }

@@ -28,7 +28,9 @@ public abstract class TownWorld : Component, ICasinoContext
         foreach (var floor in playAreaFloors)
         {
             if (floor.PlayArea.AreaId == areaId)
+            {
                 return floor;
+            }
         }
 
         return null;
@@ -42,7 +44,9 @@ public abstract class TownWorld : Component, ICasinoContext
         // Areas unlock in the order of the list. A save can hold areas that this configuration does not have.
         var unlocked = Math.Min(PlayerTown.Record.FloorCount, config.FloorList.Count);
         for (var index = 0; index < unlocked; index++)
+        {
             BuildPlayArea(index, config.FloorList[index]);
+        }
     }
 
     /// <summary>Counts the entrance and the roof too.</summary>
@@ -61,9 +65,13 @@ public abstract class TownWorld : Component, ICasinoContext
     {
         var floor = KeepOrReplace(playAreaFloors.ElementAtOrDefault(index), config.GetVisual(PlayerTown.City).BaseFloor, index + 1);
         if (index < playAreaFloors.Count)
+        {
             playAreaFloors[index] = floor;
+        }
         else
+        {
             playAreaFloors.Add(floor);
+        }
 
         floor.InitPlayArea(config, PlayerTown.Record.GetPlayArea(config.PlayAreaId));
     }

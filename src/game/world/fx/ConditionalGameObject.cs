@@ -17,6 +17,8 @@ public sealed class ConditionalGameObject : Component
     protected override void OnStart()
     {
         if (ApplyOnStart)
+        {
             TryEnable();
+        }
     }
 }

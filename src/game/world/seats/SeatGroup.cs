@@ -14,7 +14,9 @@ public sealed class SeatGroup : Component, ISanityCheck
     public void EnableSeats(int count)
     {
         for (var i = 0; i < Seats.Count; i++)
+        {
             Seats[i].Object.SetActive(i < count);
+        }
     }
 
     /// <summary>Reserves the next seat and returns the walk to it, which the caller switches the customer to.</summary>
@@ -62,7 +64,10 @@ public sealed class SeatGroup : Component, ISanityCheck
     public bool DoSanityCheck(ISanityCheckLogger log)
     {
         if (Seats.Count == 0)
+        {
             log.Log("Seats is empty!", this);
+        }
+
         return Seats.Count > 0;
     }
 

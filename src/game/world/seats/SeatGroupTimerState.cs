@@ -22,7 +22,9 @@ public sealed class SeatGroupTimerState
     public ChargingTimer GetTimerForCustomer(SeatGroupState state, CustomerInstance customer)
     {
         if (!HasTimerForEachCustomer && FirstTimerOf(state) is { } shared)
+        {
             return shared;
+        }
 
         cycles.Add(new Cycle(state, new ChargingTimer(Duration), HasTimerForEachCustomer ? customer : null));
         return cycles[^1].Timer;
@@ -39,7 +41,9 @@ public sealed class SeatGroupTimerState
             foreach (var cycle in snapshot)
             {
                 if (cycle.Timer.Update(deltaTime))
+                {
                     Finish(cycle);
+                }
             }
         }
         finally
@@ -67,7 +71,9 @@ public sealed class SeatGroupTimerState
         foreach (var cycle in cycles)
         {
             if (cycle.Group == state)
+            {
                 return cycle.Timer;
+            }
         }
 
         return null;

@@ -14,7 +14,9 @@ public sealed class ChargingTimer(float duration)
     {
         timer += deltaTime;
         if (timer <= duration)
+        {
             return false;
+        }
 
         OnDone?.Invoke(this);
         return true;

@@ -40,7 +40,9 @@ public sealed class CasinoOfflineSimulator(Func<double> incomePerMinute)
         pedestrian.SplitAt(cash);
         speed.SplitAt(cash);
         if (cash.Entries.Count != pedestrian.Entries.Count)
+        {
             Log.Error("Not Same Size!");
+        }
 
         settings.Clear();
         var end = TimeSpan.Zero;
@@ -70,7 +72,9 @@ public sealed class CasinoOfflineSimulator(Func<double> incomePerMinute)
             Log.Info($"Time left: {Trimmed(remaining)}");
             Log.Info($"Cash: {Short(cash)}");
             if (remaining <= TimeSpan.Zero)
+            {
                 break;
+            }
         }
     }
 

@@ -31,7 +31,10 @@ public sealed class CasinoStats
     {
         var income = 0.0;
         foreach (var area in Lifecycle.Config.FloorList)
+        {
             income += GetPlayAreaStats(area.PlayAreaId, boostConfig).GetIncomePerMinute(customerPerMinute);
+        }
+
         return income;
     }
 

@@ -10,7 +10,10 @@ public sealed class EntranceStats
     {
         var capacity = 0.0;
         for (var i = 0; i < PlayerTown.Record.Entrance.CashPointCount; i++)
+        {
             capacity += GetEntranceCapacity(i);
+        }
+
         return capacity;
     }
 

@@ -16,7 +16,9 @@ public sealed class PlayAreaStats(PlayAreaConfig config, BoostManager.Config boo
     public double GetCapacityPerMinute(int seatLevel)
     {
         if (seatLevel <= 0)
+        {
             return 0;
+        }
 
         var seats = Balancing.GetSeatsCount(Math.Min(seatLevel, Balancing.GetMaxSeatLevel(PlayerTown.City)));
         return 60.0 / Balancing.Duration * seats / Boost(BoostManager.Instance.SpeedManager);
@@ -25,7 +27,9 @@ public sealed class PlayAreaStats(PlayAreaConfig config, BoostManager.Config boo
     public double GetIncomePerCustomerAtLevel(int level, bool withBoost)
     {
         if (level <= 0)
+        {
             return 0;
+        }
 
         var income = Balancing.GetAreaIncomePerCustomer(Math.Min(level, Balancing.GetMaxUpgradeLevel(PlayerTown.City)));
         return withBoost ? income * Boost(BoostManager.Instance.CashBoostManager) : income;

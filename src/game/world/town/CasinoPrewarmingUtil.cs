@@ -12,7 +12,9 @@ public static class CasinoPrewarmingUtil
         for (var i = 0; i < cashPoints.Count; i++)
         {
             if (ParkCar() is { } info)
+            {
                 Spawn(info, cashPoints[i].WaitingQueue.Object.Position, new CustomerQueueEntranceTask(i));
+            }
         }
     }
 
@@ -42,7 +44,9 @@ public static class CasinoPrewarmingUtil
     public static CustomerInfo? ParkCar()
     {
         if (World.Parking is not { } parking || parking.SpotManager.GetRandomFreeSpaceIndex() is not (>= 0 and var space))
+        {
             return null;
+        }
 
         parking.SpawnCar(space, new CarInstantParkedState());
         return new CustomerInfo(space);

@@ -21,7 +21,9 @@ public sealed record OfflineReward(DateTime Time, TimeSpan Duration, TimeSpan Pa
         var offline = now - leaveTime;
         Log.Info($"Total offline time: {offline}");
         if (offline < balancing.OfflineCashTrigger)
+        {
             return null;
+        }
 
         var hasManager = PremiumBoostManager.Instance.HasBoost(PremiumBoostType.Manager);
         var cap = hasManager ? balancing.MaxOfflineEarningManager : balancing.MaxOfflineEarning;

@@ -34,7 +34,9 @@ public sealed class TownContext : Component, IAutoSavingScene
     protected override void OnCreate()
     {
         if (BecomeInstance<TownContext>())
+        {
             CashCurrencyManager.Instance.SetMode(CashCurrencyManager.Mode.Default);
+        }
     }
 
     protected override void OnStart()
@@ -55,9 +57,13 @@ public sealed class TownContext : Component, IAutoSavingScene
     protected override void OnPause(bool paused)
     {
         if (paused)
+        {
             suspendTime = Clock.UtcNow;
+        }
         else if (Clock.UtcNow - suspendTime > Lifecycle.GlobalBalancing.RestartTrigger)
+        {
             Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
+        }
     }
 
     private void LoadBackground(CityConfig city)
@@ -78,7 +84,9 @@ public sealed class TownContext : Component, IAutoSavingScene
     {
         // The frame timer outlives the scene.
         if (IsDestroyed)
+        {
             return;
+        }
 
         CasinoPrewarmingUtil.PreWarmEntrance();
         CasinoPrewarmingUtil.PreWarmPlayAreas();

@@ -15,7 +15,9 @@ public sealed class GlobalBalancingManager
         foreach (var entry in BalancingEntries)
         {
             if (entry.CheckABGroup(abGroup))
+            {
                 return entry.Balancing;
+            }
         }
         return DefaultBalancing;
     }

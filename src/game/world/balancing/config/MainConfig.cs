@@ -24,7 +24,9 @@ public sealed class MainConfig : ISanityCheck
         foreach (var area in FloorList)
         {
             if (area.PlayAreaId == areaId)
+            {
                 return area;
+            }
         }
         return null;
     }

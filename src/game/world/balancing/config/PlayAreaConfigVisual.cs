@@ -12,7 +12,9 @@ public sealed class PlayAreaConfigVisual
     public ITemplate<PlayAreaLayout>? GetLayout(int seatGroups)
     {
         if (FloorLayouts.Find(layout => layout.Prototype.SlotSpawns.Count >= seatGroups) is { } fitting)
+        {
             return fitting;
+        }
 
         Log.Error($"A FloorLayout with seatGroups count {seatGroups} cannot be found! ({BaseFloor.Name})");
         return FloorLayouts.LastOrDefault();

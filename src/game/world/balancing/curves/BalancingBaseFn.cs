@@ -3,7 +3,7 @@ namespace com.quorvelgames.balancing;
 /// <summary>A level curve: a fixed override, or else one function at the shifted level times the step multipliers.</summary>
 public sealed class BalancingBaseFn : IFunction
 {
-    static readonly NullFn Fallback = new();
+    private static readonly NullFn Fallback = new();
 
     public FnOverrides Overrides { get; init; } = new();
 
@@ -22,7 +22,7 @@ public sealed class BalancingBaseFn : IFunction
     public LinearInterpolationFn? LinearInterpolationFn { get; init; }
     public FnMultiplierList Multipliers { get; init; } = new();
 
-    IFunction? Selected => Type switch
+    private IFunction? Selected => Type switch
     {
         null => LinearFn ?? ExpoFn ?? LookupFn ?? ConstFn ?? SparseLookupFn ?? LinearLookupFn ?? (IFunction?)LinearInterpolationFn,
         BalancingBaseFnType.Linear => LinearFn,

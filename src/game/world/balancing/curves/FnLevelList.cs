@@ -13,7 +13,9 @@ public sealed class FnLevelList : List<FnLevelEntry>, IFromYaml<FnLevelList>
         foreach (var entry in this)
         {
             if (entry.Level == level)
+            {
                 return entry;
+            }
         }
 
         return null;
@@ -24,7 +26,10 @@ public sealed class FnLevelList : List<FnLevelEntry>, IFromYaml<FnLevelList>
     {
         var reached = 0;
         while (reached < Count && this[reached].Level <= level)
+        {
             reached++;
+        }
+
         return reached - 1;
     }
 

@@ -3,7 +3,7 @@ namespace com.quorvelgames.balancing;
 /// <summary>Step multipliers, each unlocked at a level. Entries stand in ascending order.</summary>
 public sealed class FnMultiplierList
 {
-    static readonly FnLevelList None = [];
+    private static readonly FnLevelList None = [];
 
     /// <summary>False switches all steps off.</summary>
     public bool HasMultipliers { get; init; } = true;
@@ -17,7 +17,7 @@ public sealed class FnMultiplierList
     /// <summary>The entries in force.</summary>
     public IReadOnlyList<FnLevelEntry> Steps => InForce;
 
-    FnLevelList InForce => !HasMultipliers ? None
+    private FnLevelList InForce => !HasMultipliers ? None
         : HasMultiplierReference && MultipierReference is { } reference ? reference.Entries
         : Entries;
 
@@ -27,7 +27,9 @@ public sealed class FnMultiplierList
         foreach (var entry in InForce)
         {
             if (entry.Level <= level)
+            {
                 product *= entry.Value;
+            }
         }
         return product;
     }

@@ -3,7 +3,7 @@ namespace com.quorvelgames.balancing;
 /// <summary>Straight lines between points given in any order; flat before the first and after the last.</summary>
 public sealed class LinearInterpolationFn : IFunction
 {
-    bool isSorted;
+    private bool isSorted;
 
     /// <summary>The value of a curve without points.</summary>
     public double BaseValue { get; init; }
@@ -20,11 +20,19 @@ public sealed class LinearInterpolationFn : IFunction
 
         level = Math.Max(0, level);
         if (Entries.Count == 0)
+        {
             return BaseValue;
+        }
+
         if (level <= Entries[0].Level)
+        {
             return Entries[0].Value;
+        }
+
         if (level >= Entries[^1].Level)
+        {
             return Entries[^1].Value;
+        }
 
         var index = Entries.ReachedIndex(level);
         var (lower, upper) = (Entries[index], Entries[index + 1]);

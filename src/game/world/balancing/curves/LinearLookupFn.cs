@@ -10,7 +10,9 @@ public sealed class LinearLookupFn : IFunction
     {
         level = Math.Max(0, level);
         if (Entries.Count == 0 || level <= Entries[0].Level)
+        {
             return BaseValue;
+        }
 
         var value = BaseValue;
         var increment = Entries[0].Value;
@@ -20,7 +22,10 @@ public sealed class LinearLookupFn : IFunction
             var upTo = Math.Min(level, entry.Level - 1);
             value += increment * (upTo - counted);
             if (upTo >= level)
+            {
                 return value;
+            }
+
             increment = entry.Value;
             counted = upTo;
         }

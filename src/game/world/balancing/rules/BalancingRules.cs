@@ -22,7 +22,9 @@ public sealed class BalancingRules(ISanityCheckLogger log)
         Require(ids is [FirstArea, SecondArea, ..], $"floorList must start with {FirstArea} and {SecondArea}", config);
         Require(ids.Distinct().Count() == ids.Count, "floorList holds an id twice", config);
         if (!Require(config.CityList.Count > 0, "cityList is empty", config))
+        {
             return;
+        }
 
         var lastCity = config.CityList.Count - 1;
         config.FloorList.ForEach(area => CheckArea(area, lastCity));
@@ -83,7 +85,9 @@ public sealed class BalancingRules(ISanityCheckLogger log)
         var hasFloors = entrance.EntranceFloors.Count > 0 && entrance.EntranceFloors.TrueForAll(floors => floors.Count > 0);
         Require(hasFloors && entrance.CashPointVariations.Count > 0, "a list of templates is empty", entrance);
         foreach (var floor in entrance.EntranceFloors.SelectMany(floors => floors))
+        {
             Require(floor.Prototype.Entrance.CashPointList.Count >= most, $"{floor.Name} has no room for {most} cash points", entrance);
+        }
     }
 
     private static IEnumerable<int> Levels(int first, int last) => Enumerable.Range(first, Math.Max(0, last - first + 1));
@@ -123,7 +127,9 @@ public sealed class BalancingRules(ISanityCheckLogger log)
     {
         var hasTemplates = area is { SlotVarations.Count: > 0, WaitingVariations.Count: > 0, VisualList.Count: > 0 };
         if (!Require(hasTemplates, "a list of templates is empty", area))
+        {
             return;
+        }
 
         var smallestGroup = area.SlotVarations.Min(group => group.Prototype.CustomerStandingSpaceCount);
         foreach (var visual in area.VisualList)
@@ -158,7 +164,9 @@ public sealed class BalancingRules(ISanityCheckLogger log)
         {
             var value = curve.GetValue(level);
             if (!Require(double.IsFinite(value) && holds(value), $"gives {value} at {level}, but must be {wanted}", curve))
+            {
                 return;
+            }
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class AreaBalancing
     /// <summary>By queue level.</summary>
     public BalancingBaseFn QueueLength { get; init; } = new();
 
-    FnMultiplierList IncomeSteps => AreaIncomePerCustomer.Multipliers;
+    private FnMultiplierList IncomeSteps => AreaIncomePerCustomer.Multipliers;
 
     public int GetMaxUpgradeLevel(int city) => MaxUpgradeLevel.GetWhole(city);
 

@@ -3,7 +3,7 @@ namespace quorvel.balancing;
 /// <summary>What each city costs and how it multiplies income, by city index.</summary>
 public sealed class CityBalancing
 {
-    const int LastCity = 100;
+    private const int LastCity = 100;
 
     public FnMultiplierList MultiplierList { get; init; } = new();
     public BalancingBaseFn CostFn { get; init; } = new();
@@ -16,5 +16,5 @@ public sealed class CityBalancing
 
     public double GetUnlockCost(int cityNumber) => CostFn.GetValue(Capped(cityNumber));
 
-    static int Capped(int cityNumber) => Math.Min(cityNumber, LastCity);
+    private static int Capped(int cityNumber) => Math.Min(cityNumber, LastCity);
 }

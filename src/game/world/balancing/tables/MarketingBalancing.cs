@@ -22,5 +22,5 @@ public sealed class MarketingBalancing
     public TimeSpan GetDuration(GlobalBoostType boostType) =>
         TimeSpan.FromMinutes(MarketingDurationFn.GetValue(Campaign(boostType)));
 
-    static int Campaign(GlobalBoostType boostType) => (int)boostType - 1;
+    private static int Campaign(GlobalBoostType boostType) => (int)boostType - 1;
 }

@@ -1,0 +1,55 @@
+namespace quorvel.localserver;
+
+/// <summary>The server's config.yaml, and its encoding into the documents that the game fetches.</summary>
+internal sealed class RemoteSettings
+{
+    private const string FileName = "config.yaml";
+
+    public required string Id { get; set; }
+    public Dictionary<string, int> Groups { get; set; } = [];
+    public Dictionary<string, string> Values { get; set; } = [];
+    public Dictionary<string, Dictionary<string, string>> Overrides { get; set; } = [];
+    public Dictionary<string, Dictionary<string, string>> Presets { get; set; } = [];
+
+    /// <summary>Reads the folder's file, which the first start fills with the defaults.</summary>
+    /// <exception cref="ContentException">The file is not valid.</exception>
+    public static RemoteSettings Load(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+        {
+            using var defaults = new StreamReader(typeof(RemoteSettings).Assembly.GetManifestResourceStream(FileName)!);
+            File.WriteAllText(path + ".new", defaults.ReadToEnd());
+            File.Move(path + ".new", path);
+        }
+
+        var settings = YamlValue.Parse(File.ReadAllText(path), path).As<RemoteSettings>();
+        return settings.Document().IsConsistent(out var errors) ? settings : throw new ContentException($"{path}: {errors[0]}");
+    }
+
+    public ServerConfigJson Config(string gameVersion) => new(gameVersion, Id, Encode(Document()));
+
+    public List<ServerPresetJson> PresetList() =>
+    [
+        .. Presets.Select(preset =>
+            new ServerPresetJson(preset.Key, Encode(new ServerPresetData { ConfigValues = { ConfigValues = Typed(preset.Value) } }))),
+    ];
+
+    private static string Encode(IDataStreamSerializable document) => Convert.ToBase64String(DataStream.ToBytes(document.Serialize));
+
+    private static List<TypedConfigValue> Typed(Dictionary<string, string> values) =>
+        [.. values.Select(entry => new TypedConfigValue { Id = entry.Key, Value = Typed(entry.Value) })];
+
+    private static TypedValue Typed(string text) =>
+        bool.TryParse(text, out var flag) ? new() { Type = TypedValue.Types.Bool, BoolValue = flag }
+        : int.TryParse(text, out var whole) ? new() { Type = TypedValue.Types.Integer, IntValue = whole }
+        : double.TryParse(text, out var number) ? new() { Type = TypedValue.Types.Double, DoubleValue = number }
+        : new() { Type = TypedValue.Types.String, StringValue = text };
+
+    private ServerConfigData Document() => new()
+    {
+        ActiveABTests = { ABTests = [.. Groups.Select(group => new ABGroupDefinition.Entry { GroupName = group.Key, Tickets = group.Value })] },
+        ConfigValues = { ConfigValues = Typed(Values) },
+        Overrides = [.. Overrides.Select(set => new TypedConfigValueOverrides { ABGroup = set.Key, Overrides = Typed(set.Value) })],
+    };
+}

@@ -1,0 +1,29 @@
+namespace quorvel.localserver;
+
+/// <summary>All that one backend keeps, in one file.</summary>
+internal sealed class Store : IDisposable
+{
+    public const string CurrentFile = "players.db";
+    public const string PreviousFile = "previous.db";
+
+    public Store(string path, TimeProvider clock)
+    {
+        Database = new Database(path, clock);
+        Accounts = new Accounts(Database);
+        Tokens = new Tokens(Database);
+        Games = new Games(Database);
+        Pushes = new Pushes(Database);
+        Mailbox = new Mailbox(Database, Pushes);
+        Reports = new Reports(Database, Pushes);
+    }
+
+    public Database Database { get; }
+    public Accounts Accounts { get; }
+    public Tokens Tokens { get; }
+    public Games Games { get; }
+    public Pushes Pushes { get; }
+    public Mailbox Mailbox { get; }
+    public Reports Reports { get; }
+
+    public void Dispose() => Database.Dispose();
+}

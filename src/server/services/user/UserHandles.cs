@@ -1,0 +1,14 @@
+namespace com.quorvelgames.zarvine.serverV2;
+
+/// <summary>The short form of a user id that players see and quote to support.</summary>
+public static class UserHandles
+{
+    public const string None = "N/A";
+
+    /// <summary>The last eight characters as "XXXX-XXXX".</summary>
+    public static string Of(string? userId) =>
+        userId is { Length: >= 8 } ? $"{userId[^8..^4]}-{userId[^4..]}".ToUpperInvariant() : None;
+
+    /// <summary>A typed handle as the server takes it.</summary>
+    public static string Normalise(string handle) => handle.ToLowerInvariant().Replace("-", "").Trim();
+}
