@@ -3,6 +3,7 @@ using System.CommandLine;
 var root = new RootCommand("Developer tools of Quorvel Casino")
 {
     PlayCommand.Create(),
+    CheckCommand.Create(),
     BenchCommand.Create(),
 };
 var parsed = root.Parse(args);

@@ -90,5 +90,24 @@ public sealed class GameHost : IDisposable
     private void Assemble()
     {
         Display.Resize(Options.Size.Width, Options.Size.Height);
+        StartGame();
+    }
+
+    private static void StartGame()
+    {
+        SceneCatalog.RegisterAll();
+        try
+        {
+            // Read now, so that a fault in the content stops the start and not a later frame.
+            _ = Lifecycle.Instance;
+            _ = LanguageManager.Language;
+            _ = ClientBuildConfigManager.Instance;
+        }
+        catch (ContentException exception)
+        {
+            throw new StartupException(exception.Message);
+        }
+
+        Scenes.Load(IntroContext.SceneName);
     }
 }

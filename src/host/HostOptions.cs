@@ -10,6 +10,8 @@ public sealed record HostOptions
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "QuorvelCasino");
 
+    public static string DefaultContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
     public required string DataFolder { get; init; }
 
     /// <summary><see cref="LocalServer"/>, <see cref="NoServer"/> or a websocket URL.</summary>
@@ -23,6 +25,6 @@ public sealed record HostOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int? Seed { get; init; }
     public string SystemLanguage { get; init; } = "en";
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = DefaultContentFolder;
     public LogBook Log { get; init; } = new();
 }

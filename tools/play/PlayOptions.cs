@@ -9,6 +9,7 @@ public sealed record PlayOptions
     /// <summary>None plays in a new temporary folder.</summary>
     public string? DataFolder { get; init; }
 
+    public string ContentFolder { get; init; } = HostOptions.DefaultContentFolder;
     public string Server { get; init; } = HostOptions.NoServer;
 
     /// <summary>The real time for which the simulated clock waits for a reply, before it takes the server for silent.</summary>

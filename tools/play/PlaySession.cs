@@ -42,6 +42,7 @@ public sealed class PlaySession : IDisposable
         host ??= new GameHost(new HostOptions
         {
             DataFolder = DataFolder,
+            ContentFolder = Options.ContentFolder,
             Server = Options.Server,
             Pacing = new NetworkPacing(Options.ReplyPatience),
             Size = Options.Size,

@@ -21,8 +21,7 @@ public sealed class AssetStore(string folder)
 
     public AssetStore() : this(Application.ContentPath) { }
 
-    /// <summary>The names of the assets that code publishes.</summary>
-    public static IEnumerable<string> PublishedNames => Published.Keys;
+    public IReadOnlyCollection<object> Loaded => assets.Values;
 
     /// <summary>Every object that has been read from content so far, nested ones too.</summary>
     public IReadOnlyCollection<object> Authored => locations.Keys;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace com.quorvelgames.loca;
 
 /// <summary>Shows a text on the text widgets of its object, and shows it anew, numbers and all, when the language changes.</summary>
-public sealed class LocalizableText : Component
+public sealed class LocalizableText : Component, ISanityCheck
 {
     private readonly List<string> arguments = [];
 
@@ -35,6 +35,9 @@ public sealed class LocalizableText : Component
             Show();
         }
     }
+
+    public bool DoSanityCheck(ISanityCheckLogger log) =>
+        log.Require(Text.Key.Length == 0 || Texts.Has(Text.Key), $"{Object}: there is no text '{Text.Key}'");
 
     protected override void OnCreate()
     {

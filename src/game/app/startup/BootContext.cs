@@ -62,5 +62,6 @@ public sealed partial class BootContext : Component
         CashCurrencyManager.Instance.Reset();
         PremiumBoostManager.Instance.Reset();
         BoostManager.Reset();
+        UIManager.Reset();
     }
 }

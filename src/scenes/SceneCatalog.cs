@@ -1,0 +1,16 @@
+namespace quorvel.scenes;
+
+/// <summary>Every scene of the game under its name.</summary>
+public static class SceneCatalog
+{
+    public static void RegisterAll()
+    {
+        Scenes.Register(IntroContext.SceneName, StartupScenes.Intro);
+        Scenes.Register(PreBootContext.SceneName, StartupScenes.PreBoot);
+        Register(Lifecycle.LifecycleState.Boot, StartupScenes.Boot);
+        Register(Lifecycle.LifecycleState.Town, TownScene.Build);
+    }
+
+    private static void Register(Lifecycle.LifecycleState state, Action<SceneObject> build) =>
+        Scenes.Register(Lifecycle.SceneOf(state), build);
+}

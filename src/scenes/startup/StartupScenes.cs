@@ -1,0 +1,24 @@
+namespace quorvel.scenes;
+
+/// <summary>The scenes on the way to the town. They all show the same picture, so that the player sees one screen.</summary>
+public static class StartupScenes
+{
+    public static void Intro(SceneObject root)
+    {
+        var logo = Logo.Build();
+        Splash.Backdrop(root).With(logo.Sign);
+        root.Add(new IntroContext { Title = root.Add(new Animation { Clip = logo.Entrance }) });
+    }
+
+    public static void PreBoot(SceneObject root)
+    {
+        Splash.Build(root);
+        root.Add(new PreBootContext());
+    }
+
+    public static void Boot(SceneObject root)
+    {
+        Splash.Build(root);
+        root.Add(new BootContext());
+    }
+}
