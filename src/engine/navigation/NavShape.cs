@@ -26,4 +26,8 @@ public abstract class NavShape : Component
                 : Footprint.Box(centre, Size * scale, scale.X > 0 ? right / scale.X : null);
         }
     }
+
+    protected override void OnEnable() => Runtime.Find<NavSurface>()?.IsStale = true;
+
+    protected override void OnDisable() => Runtime.Find<NavSurface>()?.IsStale = true;
 }

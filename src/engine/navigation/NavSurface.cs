@@ -11,8 +11,13 @@ public sealed class NavSurface : Component
 
     public float AgentRadius { get; init; } = 0.3f;
 
+    /// <summary>A shape has come or gone since the last build.</summary>
+    public bool IsStale { get; internal set; }
+
     public void Build()
     {
+        Runtime.Set(this);
+        IsStale = false;
         ground.Clear();
         obstacles.Clear();
         foreach (var shape in Root?.GetAllInChildren<NavShape>() ?? Scenes.FindAll<NavShape>())

@@ -22,6 +22,12 @@ public sealed class NavMeshGenerator
     /// <summary>The owner calls this every frame.</summary>
     public void Update()
     {
+        // Upgrades swap furniture, cash points and lots without telling anyone.
+        if (!isDirty && Surface.IsStale)
+        {
+            SetDirty();
+        }
+
         if (!isDirty || ++frameCount < DelayFrames)
         {
             return;

@@ -1,0 +1,27 @@
+namespace quorvel.scenes;
+
+/// <summary>The main town. The floors, the lot and the city around them are added when its context starts.</summary>
+public static class TownScene
+{
+    private static readonly Color Sky = Color.Hex(0x3B2A66);
+
+    public static void Build(SceneObject scene)
+    {
+        // First, because floors and fences register with the area manager as they are created.
+        var range = TownMap.CameraBounds;
+        var camera = CameraRig.Build(scene, Bounds.Around(range.Center, new Vector3(range.Width, 0, range.Depth)), Sky);
+        scene.Child("areas").Add(new AreaManager { TowerCamera = camera });
+
+        var limousineStop = scene.Child("limousine stop", TownMap.LimousineStop);
+        var parking = scene.Child("parking").Add(new ParkingContext { LimousineAnchor = limousineStop });
+        var casino = scene.Child("casino").Add(new FlatContext(parking) { Roof = TownGround.Build(scene) });
+        scene.Child("customers").Add(new CustomerContext { Prefetchable = AgentTemplates.Customer });
+        TownEffects.AddTo(scene);
+
+        scene.Child("town").Add(new TownContext
+        {
+            FlatContext = casino,
+            NavMeshGenerator = new NavMeshGenerator { Surface = scene.Add(new NavSurface()) },
+        });
+    }
+}
