@@ -14,7 +14,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(AudioMixer mixer)
     {
-        Raylib.InitAudioDevice();
+        OpenDeviceQuietly();
         if (!Raylib.IsAudioDeviceReady())
         {
             return;
@@ -52,6 +52,23 @@ internal sealed unsafe class SoundOutput : IDisposable
             playing = null;
         }
     }
+
+    // Having no sound card is no fault, yet Linux's sound library would fill the terminal with complaints about it.
+    private static void OpenDeviceQuietly()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library))
+        {
+            var setHandler = NativeLibrary.GetExport(library, "snd_lib_error_set_handler");
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* samples, uint count) => playing?.Mix(new Span<float>(samples, (int)count));

@@ -8,7 +8,7 @@ public static class SceneCatalog
         Scenes.Register(IntroContext.SceneName, StartupScenes.Intro);
         Scenes.Register(PreBootContext.SceneName, StartupScenes.PreBoot);
         Register(Lifecycle.LifecycleState.Boot, StartupScenes.Boot);
-        Register(Lifecycle.LifecycleState.Town, TownScene.Build);
+        Register(Lifecycle.LifecycleState.Town, root => Splash.Build(root));
     }
 
     private static void Register(Lifecycle.LifecycleState state, Action<SceneObject> build) =>

@@ -43,8 +43,7 @@ public sealed class Expectations(PlaySession session)
     private static bool Contains(JsonNode? node, string item) =>
         node is JsonArray list ? list.Any(entry => Text(entry) == item) : Text(node).Contains(item, StringComparison.Ordinal);
 
-    private JsonNode? Read(string key) =>
-        GameState.Read(session).TryGetPropertyValue(key, out var node) ? node : throw new PlayException($"The state has no '{key}'.");
+    private JsonNode? Read(string key) => GameState.Read(session, key);
 
     private string Resolve(string value)
     {

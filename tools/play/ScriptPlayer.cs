@@ -31,6 +31,9 @@ public sealed class ScriptPlayer(PlaySession session)
         {
             case "wait": session.Wait(step.Duration(0)); break;
             case "wait-for": WaitFor(step); break;
+            case "click": session.Click(step.Word(0)); break;
+            case "hold": session.Click(step.Word(0), step.Duration(1)); break;
+            case "pan-to": _ = session.PanTo(step.Word(0)) ?? throw new PlayException("It cannot be brought into view."); break;
             case "tap": session.Tap(step.Point(0)); break;
             case "drag": session.Drag(step.Point(0), step.Point(2)); break;
             case "wheel": session.Feed(input => input.TurnWheel((float)step.Number(0))); break;
@@ -57,6 +60,7 @@ public sealed class ScriptPlayer(PlaySession session)
         switch (subject)
         {
             case "scene": session.WaitForScene(value); break;
+            case "screen" when step.Count == 2: session.WaitUntil(() => GameState.Shows(value), $"the screen '{value}'"); break;
             case "log": session.WaitUntil(() => session.Log.ReadUpTo(value), $"'{value}' in the log"); break;
             default: session.WaitUntil(() => expectations.Holds(subject, step.Word(1), step.Rest(2)), step.Rest(0)); break;
         }

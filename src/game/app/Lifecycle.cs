@@ -7,7 +7,6 @@ public sealed class Lifecycle : Component
 
     private MainConfig? selectedConfig;
 
-    /// <exception cref="ContentException">The first use loads the configuration.</exception>
     public static Lifecycle Instance => OnDemand.Instance<Lifecycle>();
 
     /// <summary>Chosen on first use after each boot.</summary>
@@ -16,8 +15,8 @@ public sealed class Lifecycle : Component
     public static TownConfig TownConfig => Config.TownConfig;
     public static GlobalBalancing GlobalBalancing => GetGlobalBalancingByGroup(ABGroupUtil.ABGroup);
 
-    public ConfigManager ConfigManager { get; } = Assets.Load<ConfigManager>("config");
-    public GlobalBalancingManager GlobalBalancingManager { get; } = Assets.Load<GlobalBalancingManager>("global");
+    public ConfigManager ConfigManager => field ??= Assets.Load<ConfigManager>("config");
+    public GlobalBalancingManager GlobalBalancingManager => field ??= Assets.Load<GlobalBalancingManager>("global");
 
     /// <summary>The state last switched to; its scene may still be loading.</summary>
     public LifecycleState State { get; private set; }

@@ -6,7 +6,7 @@ namespace quorvel.scenes;
 public sealed record Logo(Widget Sign, Clip Entrance)
 {
     private const float Width = 496;
-    private const float Height = 232;
+    private const float Height = 248;
     private const float BulbInset = 24;
     private const int BulbsAcross = 12;
     private const int BulbsDown = 5;
@@ -24,11 +24,11 @@ public sealed record Logo(Widget Sign, Clip Entrance)
     {
         Widget[] games =
         [
-            Game("chip-pile", 104, new(-188, 140), tilt: 14),
-            Game("wheel", 104, new(188, 140), tilt: -14),
-            Game("poker", 128, new(-108, 162), tilt: 12),
-            Game("roulette", 128, new(108, 162), tilt: -12),
-            Game("slots", 168, new(0, 186), tilt: 0),
+            Game("chip-pile", 104, new(-188, 148), tilt: 14),
+            Game("wheel", 104, new(188, 148), tilt: -14),
+            Game("poker", 128, new(-108, 170), tilt: 12),
+            Game("roulette", 128, new(108, 170), tilt: -12),
+            Game("slots", 168, new(0, 188), tilt: 0),
         ];
         var sign = new Widget { Width = Width, Height = Height, Anchors = Place, AlignX = Align.Center, AlignY = Align.Center }
             .With(games)
@@ -65,7 +65,8 @@ public sealed record Logo(Widget Sign, Clip Entrance)
         Sprite = new PanelSprite(Ink, 20) { BottomFill = Color.Hex(0x3A2470), Outline = 3, OutlineColor = Gold },
         Flow = Flow.Column,
         Justify = Align.Center,
-        Padding = new Edges(16, 0),
+        Gap = -12,
+        Padding = new Edges(16, 12, 16, 0),
     }.With(Word("logo.maker", 36, Cream), Word("logo.game", 84, Gold)));
 
     private static Label Word(string key, float size, Color color) => new()
