@@ -109,5 +109,6 @@ public sealed class GameHost : IDisposable
         }
 
         Scenes.Load(IntroContext.SceneName);
+        Runtime.Set<IPasswordProtector>(new PasswordProtector(Path.Combine(Folder.Platform, "keys")));
     }
 }
