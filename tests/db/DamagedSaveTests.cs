@@ -49,8 +49,7 @@ public sealed class DamagedSaveTests : IDisposable
         var sound = File.ReadAllBytes(PathOf(LogName));
         foreach (var row in new[] { (Id: 39, Number: 8), (Id: 999, Number: 7) })
         {
-            var payload = new TransactionCase(row.Id, "gc:100", "").Payload(row.Number);
-            File.AppendAllBytes(PathOf(LogName), StoredBytes.Of(true, StoredBytes.Framed(payload)));
+            File.AppendAllBytes(PathOf(LogName), new TransactionCase(row.Id, "gc:100", "").Record(row.Number));
 
             Assert.Equal(7, test.ReopenSave().Inventory.Currencies.GoldChips);
             Assert.Equal(sound, File.ReadAllBytes(PathOf(LogName)));

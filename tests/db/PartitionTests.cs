@@ -11,7 +11,8 @@ public sealed class PartitionTests
         StoredBytes.Of(6), StoredBytes.Of(501), StoredBytes.Of(503), StoredBytes.Of(504), OneLevel(4, 5),
     ];
 
-    private static readonly byte[] FirstSections = StoredBytes.Of(1, "iv", "ab", "pl", "af", "ad", "qv", 99, 1, 0, 1, 0, 1, 1, "intro");
+    private static readonly byte[] FirstSections =
+        StoredBytes.Of(1, "iv", "ab", "pl", "af", "ad", "qv", 99, 1, 0, 1, 0, 1, 1, "intro");
 
     // What versions 3 to 10 of the statistics added.
     private static readonly byte[][] LaterSections =
@@ -57,7 +58,8 @@ public sealed class PartitionTests
         for (var version = 2; version <= 9; version++)
         {
             var statistics = Read<Statistics>(version, "tok", FirstSections, LaterSections[..(version - 2)]);
-            Assert.Equal((version >= 4 ? 1 : 0, version >= 9), (statistics.Ascension.Count, statistics.HorseEvent.EventId == "derby"));
+            Assert.Equal(version >= 4 ? 1 : 0, statistics.Ascension.Count);
+            Assert.Equal(version >= 9 ? "derby" : null, statistics.HorseEvent.EventId);
         }
 
         for (var version = 1; version <= 5; version++)

@@ -18,6 +18,8 @@ internal sealed partial record TransactionCase(int Id, string Fields, string Cha
 
     public byte[] Payload(long number) => StoredBytes.Of(Id, number, Ticks, "1.2", null, "pre", "seq", ToLog(Parse()));
 
+    public byte[] Record(int number) => [1, .. StoredBytes.Framed(Payload(number))];
+
     public string Json(int number)
     {
         var own = Parse();

@@ -23,7 +23,7 @@ public sealed class TransactionDBManagerTests : IDisposable
         Assert.Null(first.PreviousSequenceToken);
         Assert.Matches("^.{11}=$", first.NextSequenceToken);
         Assert.Equal((1UL, first.NextSequenceToken), (second.DBVersion, second.PreviousSequenceToken));
-        Assert.Contains("[INF] [TransactionDBManagerBase] Switch DB State: Ready  Transaction State:  live: 1  ack: 0", test.Lines);
+        Assert.Contains(test.Lines, line => line.EndsWith("Switch DB State: Ready  Transaction State:  live: 1  ack: 0"));
     }
 
     [Fact]
@@ -74,8 +74,7 @@ public sealed class TransactionDBManagerTests : IDisposable
         const int backlog = 8000;
         var path = Path.Combine(test.SaveFolder, "v2_transactions.dat");
         var chip = new TransactionCase(39, "gc:1", "");
-        var records = Enumerable.Range(0, backlog).Select(number => StoredBytes.Of(true, StoredBytes.Framed(chip.Payload(number))));
-        File.WriteAllBytes(path, [.. records.SelectMany(bytes => bytes)]);
+        File.WriteAllBytes(path, [.. Enumerable.Range(0, backlog).SelectMany(chip.Record)]);
         var length = new FileInfo(path).Length;
         var save = test.OpenSave();
 
@@ -116,11 +115,14 @@ public sealed class TransactionDBManagerTests : IDisposable
     {
         using var platform = new TempFolder();
         var keys = Path.Combine(platform.Path, "keys");
-        var earlierSave = StoredBytes.Of(1, 0L, 1, 1, "player", Password, DataStream.ToBytes(new TransactionDB().Serialize)[22..]);
+        AbstractDBPartition[] partitions = [new Statistics(), new Town(), new Inventory()];
+        var blobs = Array.ConvertAll(partitions, partition => DataStream.ToBytes(partition.Serialize));
+        var earlierSave = StoredBytes.Of(1, 0L, 1, 1, "player", Password, blobs);
         File.WriteAllBytes(Path.Combine(test.SaveFolder, "v2_ACKa.db"), StoredBytes.Framed(earlierSave));
         StartWith(keys).ApplyAckTransactions(0);
 
-        Assert.DoesNotContain(Directory.GetFiles(test.SaveFolder), file => File.ReadAllText(file, Encoding.Latin1).Contains(Password));
+        var contents = Directory.GetFiles(test.SaveFolder).Select(file => File.ReadAllText(file, Encoding.Latin1));
+        Assert.DoesNotContain(contents, content => content.Contains(Password));
         if (!OperatingSystem.IsWindows())
         {
             Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(keys) & (UnixFileMode)0b111_111);

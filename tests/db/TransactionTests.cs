@@ -18,7 +18,7 @@ public sealed class TransactionTests
             var transaction = TransactionV1Manager.Deserialize(new MemoryStream(row.Payload(0)))!;
 
             Assert.Equal(row.Json(0), transaction.ToJson());
-            Assert.Equal(StoredBytes.Of(true, StoredBytes.Framed(row.Payload(0))), TransactionWriter.ToRecord(transaction));
+            Assert.Equal(row.Record(0), TransactionWriter.ToRecord(transaction));
             Assert.Equal(row.Changes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), ChangesBy(transaction).Order());
         }
     }
@@ -27,7 +27,7 @@ public sealed class TransactionTests
     public void A_log_of_every_command_replays_to_what_the_server_makes_of_its_json()
     {
         using var test = new TestRuntime();
-        var records = TransactionCases.All.Select((row, number) => StoredBytes.Of(true, StoredBytes.Framed(row.Payload(number))));
+        var records = TransactionCases.All.Select((row, number) => row.Record(number));
         File.WriteAllBytes(Path.Combine(test.SaveFolder, "v2_transactions.dat"), [.. records.SelectMany(bytes => bytes)]);
 
         var client = test.OpenSave();
@@ -61,7 +61,8 @@ public sealed class TransactionTests
             (claim, "id:q,rew:[{ty:4,am:1,ba:2}],time:900,tid:}"),
             (new AscensionTransaction(late, 5, 2), "ti:900,al:2,sc:5}"),
             (new HorseEventCollectCarrotsTransaction(late, 1, 5, 70), "time:900,idx:1,ca:5,cb:70}"),
-            (new HorseEventStartTransaction_v5("e", early, late, 1, 2, 3, 4), "cash:1,slips:2,carrot:4,keys:3,start:300,end:900}"),
+            (new HorseEventStartTransaction_v5("e", early, late, 1, 2, 3, 4),
+                "cash:1,slips:2,carrot:4,keys:3,start:300,end:900}"),
             (new AutoSaveTownTransaction(late, double.PositiveInfinity), "time:900,cb:Infinity}"),
         ];
 
@@ -73,7 +74,8 @@ public sealed class TransactionTests
     [InlineData("[]")]
     [InlineData("""{"cmd":39,"gc":"many"}""")]
     [InlineData("""{"cmd":78,"rew":[null]}""")]
-    public void Malformed_json_is_refused(string json) => Assert.ThrowsAny<JsonException>(() => TransactionV1Manager.FromJson(json));
+    public void Malformed_json_is_refused(string json) =>
+        Assert.ThrowsAny<JsonException>(() => TransactionV1Manager.FromJson(json));
 
     private static IEnumerable<string> ChangesBy(ITransaction transaction)
     {
