@@ -90,6 +90,7 @@ public sealed class GameHost : IDisposable
     private void Assemble()
     {
         Display.Resize(Options.Size.Width, Options.Size.Height);
+        Runtime.Set<IPasswordProtector>(new PasswordProtector(Path.Combine(Folder.Platform, "keys")));
         StartGame();
     }
 
@@ -109,6 +110,5 @@ public sealed class GameHost : IDisposable
         }
 
         Scenes.Load(IntroContext.SceneName);
-        Runtime.Set<IPasswordProtector>(new PasswordProtector(Path.Combine(Folder.Platform, "keys")));
     }
 }
