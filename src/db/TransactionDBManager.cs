@@ -35,7 +35,7 @@ public sealed class TransactionDBManager : TransactionDBManagerBase<TransactionD
         EndServerRecovery();
     }
 
-    /// <summary>Saves the account in ACK and LIVE. While a recovery is open, it goes with the recovery database instead.</summary>
+    /// <summary>Saves the account in ACK and LIVE. While a recovery is open, it goes with that database instead.</summary>
     public void StoreUserCredentials(string? userId, string? password)
     {
         if (RecoveryDB is { } recovery)

@@ -16,3 +16,4 @@ global using quorvel.ui;
 global using quorvel.util;
 global using quorvel.utils;
 global using Timer = com.quorvelgames.util.Timer;
+global using com.quorvelgames.sound;

@@ -8,3 +8,4 @@ global using com.quorvelgames.bravlet;
 global using quorvel.app;
 global using quorvel.conditions;
 global using quorvel.context;
+global using com.quorvelgames.vibration;

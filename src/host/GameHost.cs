@@ -90,6 +90,7 @@ public sealed class GameHost : IDisposable
     private void Assemble()
     {
         Display.Resize(Options.Size.Width, Options.Size.Height);
+        Runtime.Set<IPasswordProtector>(new PasswordProtector(Path.Combine(Folder.Platform, "keys")));
         StartGame();
     }
 

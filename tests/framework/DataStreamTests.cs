@@ -54,7 +54,7 @@ public sealed class DataStreamTests
             + "01000000" + "18000000" + "0C000000" + "E9070000" + "01000000" + "01000000" + "01000000" + "B2070000";
         var value = new TypedValue();
         value.Deserialize(From(Frame));
-        Assert.Equal((24, 12, 2025), (value.TimeframeValue.Start.Day, value.TimeframeValue.Start.Month, value.TimeframeValue.Start.Year));
+        Assert.Equivalent(new QuorvelDate { Day = 24, Month = 12, Year = 2025 }, value.TimeframeValue.Start);
         Assert.Equal(Frame, Hex(value.Serialize));
 
         var number = new TypedValue { Type = TypedValue.Types.Double, DoubleValue = 1.5, IntValue = 3 };

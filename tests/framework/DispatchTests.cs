@@ -66,7 +66,7 @@ public sealed class DispatchTests : IDisposable
     public void AnAnimationListCallsEveryWaiterOnceWhenItsLongestClipEnds()
     {
         var holder = new SceneObject("rotors");
-        AnimationList list = [holder.Add(new Animation { Clip = new("a", 0.1f) }), holder.Add(new Animation { Clip = new("b", 1) })];
+        AnimationList list = [.. new[] { 0.1f, 1 }.Select(seconds => holder.Add(new Animation { Clip = new("spin", seconds) }))];
         list.Play(() => calls.Add("first"));
         game.Seconds(0.5);
         list.Play(() => calls.Add("second"));

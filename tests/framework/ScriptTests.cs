@@ -46,7 +46,7 @@ public sealed class ScriptTests : IDisposable
 
     [Theory]
     [InlineData("- label: a\n- lable: b", "intro.yaml:2: [1].lable: unknown key 'lable'")]
-    [InlineData("- jump:\n    conditions:\n      - testNotes: { cuont: 1 }", "intro.yaml:3: [0].jump.conditions[0].testNotes.cuont:")]
+    [InlineData("- jump:\n    conditions:\n      - or: [pltform: iPhone]", "intro.yaml:3: [0].jump.conditions[0].or[0].pltform")]
     public void AMisspellingStopsTheLoad(string yaml, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => Assets.Parse<CommandList>(yaml, "intro.yaml")).Message);
 
@@ -83,7 +83,8 @@ public sealed class ScriptTests : IDisposable
         var blob = Blob("74EE7796-1507-41E4-9798-1BDC34117EDC", "01000000" + "01000000" + "0B000000");
         Assert.Equal(blob, ConditionUtil.SerializeConditionBase64(condition, out _));
 
-        var nested = "01000000" + "01000000" + "01000000" + Convert.ToHexString(DataStream.ToBytes(s => s.Write(blob))) + "00000000";
+        var blobText = Convert.ToHexString(DataStream.ToBytes(stream => stream.Write(blob)));
+        var nested = "01000000" + "01000000" + "01000000" + blobText + "00000000";
         (string Fields, int Conditions)[] jumps =
         [
             ("01000000" + "010100000061", 0),
@@ -93,7 +94,8 @@ public sealed class ScriptTests : IDisposable
         Assert.All(jumps, stored =>
         {
             var jump = Assert.IsType<JumpCmd>(CommandUtil.DeserializeCommandBase64(Blob(JumpUuid, stored.Fields), []));
-            Assert.Equal(("a", stored.Conditions, true), (jump.Name, jump.Conditions.Conditions.Count, jump.Conditions.Evaluate()));
+            Assert.Equal(("a", stored.Conditions), (jump.Name, jump.Conditions.Conditions.Count));
+            Assert.True(jump.Conditions.Evaluate());
         });
 
         CommandUtil.DeserializeCommandBase64(Blob(JumpUuid, "04000000"), []);

@@ -17,6 +17,7 @@ public static class BenchCommand
     private static JsonObject Measure(bool window)
     {
         var figures = new JsonObject();
+        figures["replay100kSeconds"] = Math.Round(ReplayBench.Measure(100_000).TotalSeconds, 3);
         return figures;
     }
 }

@@ -90,7 +90,8 @@ public static class ContentCheck
         const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var types = typeof(SceneCatalog).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters).ToList();
         var fields = types.SelectMany(type => type.GetFields(AnyStatic)).Where(field => IsTemplate(field.FieldType));
-        var properties = types.SelectMany(type => type.GetProperties(AnyStatic)).Where(property => IsTemplate(property.PropertyType));
+        var properties = types.SelectMany(type => type.GetProperties(AnyStatic))
+            .Where(property => IsTemplate(property.PropertyType));
         return fields.Select(field => field.GetValue(null)).Concat(properties.Select(property => property.GetValue(null)));
 
         static bool IsTemplate(Type type) => type.IsAssignableTo(typeof(ITemplate<Component>));

@@ -59,7 +59,8 @@ public abstract class TransactionDBBase
     /// <summary>Loads the sound copy with the higher number, the second on a tie. With none, nothing changes.</summary>
     public bool TryLoad(string? fromName = null)
     {
-        if (Copies(fromName ?? Name).Select(ReadBlob).OfType<byte[]>().OrderBy(NumberOf).LastOrDefault() is not { } blob)
+        var soundCopies = Copies(fromName ?? Name).Select(HashedFileUtil.Load).OfType<byte[]>();
+        if (soundCopies.OrderBy(NumberOf).LastOrDefault() is not { } blob)
         {
             return false;
         }
@@ -140,17 +141,6 @@ public abstract class TransactionDBBase
     protected abstract void DeserializeContent(DataStream stream);
 
     protected abstract void ResetContent();
-
-    private static byte[]? ReadBlob(string path)
-    {
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-
-        using var file = File.OpenRead(path);
-        return ChecksumFrame.Read(file, file.Length);
-    }
 
     private static ulong NumberOf(byte[] blob)
     {

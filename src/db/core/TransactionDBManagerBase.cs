@@ -133,7 +133,7 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         }
     }
 
-    /// <summary>Refuses transactions until the next <see cref="Initialize"/>; returns a database holding only the account.</summary>
+    /// <summary>Refuses transactions until the next <see cref="Initialize"/>; the result holds only the account.</summary>
     public T BeginServerRecovery()
     {
         SetState(State.Server_Recovery);

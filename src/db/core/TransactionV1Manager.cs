@@ -1,6 +1,6 @@
 namespace com.quorvelgames.transactions;
 
-/// <summary>Turns a transaction into the payload of a log record and back. Works on any thread, with or without a runtime.</summary>
+/// <summary>Turns a transaction into the payload of a log record and back. Works on any thread, even without a runtime.</summary>
 public static class TransactionV1Manager
 {
     private static readonly Logger Logger = new(nameof(TransactionV1Manager));
@@ -39,7 +39,7 @@ public static class TransactionV1Manager
         return transaction;
     }
 
-    /// <summary>Reads a log record after its version byte. Null when it is cut short, fails its checksum or makes no sense.</summary>
+    /// <summary>Reads a log record after its version byte. Null when it is damaged or makes no sense.</summary>
     public static ITransaction? VerifyTransactionV1Entry(Stream stream, long length)
     {
         try

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace com.quorvelgames.transactions;
 
 /// <summary>Every operation that changes the database's files, so that a test can interrupt each of them.</summary>
@@ -18,7 +20,7 @@ internal class SaveFiles
         }
 
         RandomAccess.Write(file, bytes, offset);
-        RandomAccess.FlushToDisk(file);
+        Sync(file);
     }
 
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
@@ -31,4 +33,6 @@ internal class SaveFiles
         WriteAt(scratchPath, 0, bytes);
         Move(scratchPath, path);
     }
+
+    protected virtual void Sync(SafeFileHandle file) => RandomAccess.FlushToDisk(file);
 }

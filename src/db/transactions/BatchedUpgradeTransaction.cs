@@ -1,6 +1,6 @@
 namespace quorvel.transactions;
 
-/// <summary>Purchases of one upgrade in quick succession, folded into one transaction. It starts at the level before them.</summary>
+/// <summary>Quick purchases of one upgrade, folded into one transaction. It starts at the level before them.</summary>
 public abstract class BatchedUpgradeTransaction(int level) : GameTransaction
 {
     private protected int level = level;

@@ -1,6 +1,6 @@
 namespace quorvel.transactions;
 
-/// <summary>A reward inside a transaction. Balances are set to <see cref="Ba"/>; chips and keys grow by <see cref="Am"/>.</summary>
+/// <summary>A reward. Balances are set to <see cref="Ba"/>; chips and keys grow by <see cref="Am"/>.</summary>
 public sealed class CurrencyReward(CurrencyRewardType type, double amount, double balance) : IFormRecord, IDataStreamSerializable
 {
     private CurrencyRewardType ty = type;

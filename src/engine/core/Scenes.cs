@@ -10,6 +10,13 @@ public static class Scenes
         remove => State.Loaded -= value;
     }
 
+    /// <summary>Raised just before a swap, while everything in the old scene is still alive.</summary>
+    public static event Action Unloading
+    {
+        add => State.Unloading += value;
+        remove => State.Unloading -= value;
+    }
+
     public static event Action<string> Unloaded
     {
         add => State.Unloaded += value;
@@ -68,6 +75,7 @@ public static class Scenes
 
     private static void Swap(SceneState state, string name)
     {
+        state.Unloading?.Invoke();
         Runtime.Current.Stage.DestroyRoots(keepSurvivors: true);
         if (state.Current.Length > 0)
         {
@@ -104,6 +112,7 @@ public static class Scenes
         public string? Next { get; set; }
         public long DueFrame { get; set; }
         public Action<string>? Loaded { get; set; }
+        public Action? Unloading { get; set; }
         public Action<string>? Unloaded { get; set; }
     }
 }

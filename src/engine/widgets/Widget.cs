@@ -7,7 +7,7 @@ namespace com.quorvelgames.engine.widgets;
 public partial class Widget : Component, ICanvasGraphic
 {
     /// <summary>A name by which scripts and tests find the widget.</summary>
-    public virtual string? Id { get; set; }
+    public string? Id { get; set; }
 
     /// <summary>Null leaves the width to the content and the parent.</summary>
     public float? Width { get; set => Change(ref field, value); }

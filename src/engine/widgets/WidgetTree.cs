@@ -1,28 +1,28 @@
 namespace com.quorvelgames.engine.widgets;
 
-/// <summary>Builds trees of widgets as nested expressions.</summary>
+/// <summary>Builds trees of widgets as nested expressions. Any component stands for the object that carries it.</summary>
 public static class WidgetTree
 {
-    /// <summary>Gives the widget an object of its own if it has none, and puts the children that are not null into it.</summary>
-    public static T With<T>(this T widget, params ReadOnlySpan<Widget?> children) where T : Widget
+    /// <summary>Gives a component an object of its own if it has none, and puts the children that are not null in it.</summary>
+    public static T With<T>(this T parent, params ReadOnlySpan<Component?> children) where T : Component
     {
-        if (widget.Object is null)
+        if (parent.Object is null)
         {
-            new SceneObject(widget.Id ?? widget.GetType().Name).Add(widget);
+            new SceneObject((parent as Widget)?.Id ?? parent.GetType().Name).Add(parent);
         }
 
         foreach (var child in children)
         {
-            child?.Into(widget.Object!);
+            child?.Into(parent.Object!);
         }
 
-        return widget;
+        return parent;
     }
 
-    /// <summary>Makes the widget the last child of an object.</summary>
-    public static T Into<T>(this T widget, SceneObject parent) where T : Widget
+    /// <summary>Makes a component's object the last child of another.</summary>
+    public static T Into<T>(this T child, SceneObject parent) where T : Component
     {
-        widget.With().Object.SetParent(parent, keepWorldPose: false);
-        return widget;
+        child.With().Object.SetParent(parent, keepWorldPose: false);
+        return child;
     }
 }

@@ -1,6 +1,3 @@
-using System.Buffers.Binary;
-using System.Security.Cryptography;
-
 namespace com.quorvelgames.util;
 
 /// <summary>
@@ -20,28 +17,20 @@ public static class HashedFileUtil
 
     public static void Save(string fileName, byte[] data)
     {
-        var digest = MD5.HashData(data);
-
         // Not truncated: the tail of a longer payload stays behind the digest, where the reader ignores it.
         using var file = File.OpenWrite(fileName);
-        new DataStream(file).Write(data.Length);
-        file.Write(data);
-        file.Write(digest);
+        file.Write(ChecksumFrame.Wrap(data));
     }
 
     public static byte[]? Load(string fileName)
     {
-        var bytes = File.Exists(fileName) ? File.ReadAllBytes(fileName).AsSpan() : [];
-        if (!BinaryPrimitives.TryReadInt32LittleEndian(bytes, out var length)
-            || length < 0
-            || length > bytes.Length - sizeof(int) - MD5.HashSizeInBytes)
+        if (!File.Exists(fileName))
         {
             return null;
         }
 
-        var payload = bytes.Slice(sizeof(int), length);
-        var digest = bytes.Slice(sizeof(int) + length, MD5.HashSizeInBytes);
-        return digest.SequenceEqual(MD5.HashData(payload)) ? payload.ToArray() : null;
+        using var file = File.OpenRead(fileName);
+        return ChecksumFrame.Read(file, file.Length);
     }
 
     private static string PathOf(string prefix, char copy) => Application.SavePath($"{prefix}_{copy}.dat");

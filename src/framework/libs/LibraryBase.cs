@@ -58,13 +58,13 @@ public static class LibraryBase
             return null;
         }
 
-        var function = (InitializerFunction?)Delegate.CreateDelegate(typeof(InitializerFunction), method, throwOnBindFailure: false);
+        var function = Delegate.CreateDelegate(typeof(InitializerFunction), method, throwOnBindFailure: false);
         if (function is null)
         {
             log.Error($"InitializerFunction {NameOf(method)} is not compatible with expected Delegate!");
         }
 
-        return function;
+        return (InitializerFunction?)function;
     }
 
     private static string NameOf(MethodInfo method) => $"{method.DeclaringType?.FullName}.{method.Name}";

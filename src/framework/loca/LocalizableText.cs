@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace com.quorvelgames.loca;
 
-/// <summary>Shows a text on the text widgets of its object, and shows it anew, numbers and all, when the language changes.</summary>
+/// <summary>Shows a text on the text widgets of its object, and again, numbers and all, when the language changes.</summary>
 public sealed class LocalizableText : Component, ISanityCheck
 {
     private readonly List<string> arguments = [];

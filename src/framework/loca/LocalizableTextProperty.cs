@@ -5,6 +5,9 @@ public sealed record LocalizableTextProperty(string Key) : IFromYaml<Localizable
 {
     public static LocalizableTextProperty Empty { get; } = new("");
 
+    /// <summary>Shows its first argument and nothing else.</summary>
+    public static LocalizableTextProperty Value { get; } = new("common.value");
+
     public string LocalizedText => Texts.Get(Key);
 
     public static LocalizableTextProperty FromYaml(YamlValue yaml) =>

@@ -17,7 +17,8 @@ public sealed partial class TextRule : IContentRule
             {
                 if (log.Require(english.ContainsKey(key), $"{file}: {key}: there is no such English text"))
                 {
-                    log.Require(PlaceholdersOf(text).SetEquals(PlaceholdersOf(english[key])), $"{file}: {key}: other placeholders than in English");
+                    var samePlaceholders = PlaceholdersOf(text).SetEquals(PlaceholdersOf(english[key]));
+                    log.Require(samePlaceholders, $"{file}: {key}: other placeholders than in English");
                 }
             }
         }

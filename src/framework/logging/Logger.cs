@@ -2,7 +2,7 @@ namespace com.quorvelgames.logging;
 
 public enum LogSeverity { Debug, Info, Warning, Error }
 
-/// <summary>Writes "[INF] [name] text" to the engine's log. It holds no state, so it can stand in a static readonly field.</summary>
+/// <summary>Writes "[INF] [name] text" to the engine's log. It holds no state, so it can be a static field.</summary>
 public sealed class Logger(string tag)
 {
     /// <summary>Sets the lowest severity that is written.</summary>

@@ -28,7 +28,8 @@ public abstract class AbstractScreenController : Component
     public string? GetCurrentScreenId() => CurrentScreen?.ScreenId;
 
     /// <summary>Dropped, without a word to the configuration, if by its turn the same screen is on top.</summary>
-    public void PushScreen(ITemplate<IScreen> template, object? config = null) => Enqueue(done => Push(template, config, done), null);
+    public void PushScreen(ITemplate<IScreen> template, object? config = null) =>
+        Enqueue(done => Push(template, config, done), null);
 
     /// <summary>The callback also runs when no such screen is open.</summary>
     public void PopScreen(ITemplate<IScreen> template, Action? callback = null) => PopScreen(template.Prototype, callback);

@@ -9,14 +9,15 @@ public abstract class AnimatorScreen : IScreen
     public string? FadeInState { get; set; }
     public string? FadeOutState { get; set; }
 
-    public override void FadeIn(Action callback) => Fade(FadeInState, callback);
+    public override void FadeIn(Action callback) => Fade(FadeInState, FadeInSound, callback);
 
-    public override void FadeOut(Action callback) => Fade(FadeOutState, callback);
+    public override void FadeOut(Action callback) => Fade(FadeOutState, FadeOutSound, callback);
 
     public void OnFade() => fadeCallbacks.CallCallbacks();
 
-    private void Fade(string? state, Action callback)
+    private void Fade(string? state, AudioClip? sound, Action callback)
     {
+        MenuAudioSource.Instance?.PlayOneShot(sound);
         if (Animator is null || string.IsNullOrEmpty(state))
         {
             callback();

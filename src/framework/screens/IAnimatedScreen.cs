@@ -10,9 +10,9 @@ public abstract class IAnimatedScreen : IScreen
     public Clip? FadeInAnim { get; set; }
     public Clip? FadeOutAnim { get; set; }
 
-    public override void FadeIn(Action callback) => Fade(FadeInAnim, callback);
+    public override void FadeIn(Action callback) => Fade(FadeInAnim, FadeInSound, callback);
 
-    public override void FadeOut(Action callback) => Fade(FadeOutAnim, callback);
+    public override void FadeOut(Action callback) => Fade(FadeOutAnim, FadeOutSound, callback);
 
     /// <summary>An override must call this or <see cref="CheckFading"/>, or no fade ever ends.</summary>
     protected override void OnUpdate() => CheckFading();
@@ -26,8 +26,9 @@ public abstract class IAnimatedScreen : IScreen
         }
     }
 
-    private void Fade(Clip? clip, Action callback)
+    private void Fade(Clip? clip, AudioClip? sound, Action callback)
     {
+        MenuAudioSource.Instance?.PlayOneShot(sound);
         if (AnimationComp is null || clip is null)
         {
             callback();

@@ -12,6 +12,9 @@ public abstract class IScreen : Component
     /// <summary>The controller that opened the screen; set before <see cref="Init"/>.</summary>
     public AbstractScreenController ScreenController { get; private set; } = null!;
 
+    public AudioClip? FadeInSound { get; set; }
+    public AudioClip? FadeOutSound { get; set; }
+
     /// <summary>The screen has begun to close.</summary>
     public bool IsDisposed { get; private set; }
 

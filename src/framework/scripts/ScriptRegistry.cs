@@ -14,7 +14,8 @@ internal sealed class ScriptRegistry<TEntry> where TEntry : ScriptEntry
         this.kind = kind;
         foreach (var type in ProgramTypes.ConcreteSubtypesOf(typeof(TEntry)))
         {
-            if (type.GetCustomAttribute<ScriptDefinitionAttribute>(inherit: false) is { UUID: var uuid } && uuidLookup.TryAdd(uuid, type))
+            var uuid = type.GetCustomAttribute<ScriptDefinitionAttribute>(inherit: false)?.UUID;
+            if (uuid is not null && uuidLookup.TryAdd(uuid, type))
             {
                 reverseUUIDLookup[type] = uuid;
                 registered?.Invoke(type, uuid);

@@ -27,7 +27,8 @@ public sealed class QVWeekBasedTiming
     }
 
     /// <summary>Counted from 1 at <see cref="BeginOfTime"/>, whatever the name says.</summary>
-    public static int GetWeekOfYearSince2020(DateTime time) => time < BeginOfTime ? 0 : (time - BeginOfTime).Days / DaysPerWeek + 1;
+    public static int GetWeekOfYearSince2020(DateTime time) =>
+        time < BeginOfTime ? 0 : (time - BeginOfTime).Days / DaysPerWeek + 1;
 
     public static DateTime GetNextMonday(DateTime start) =>
         start.Date.AddDays((DaysPerWeek - (int)start.DayOfWeek) % DaysPerWeek + 1);

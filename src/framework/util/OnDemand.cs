@@ -3,7 +3,7 @@ namespace quorvel.utils;
 /// <summary>Scene singletons that come into being when they are first asked for.</summary>
 public static class OnDemand
 {
-    /// <summary>The live <typeparamref name="T"/>, else a new one on an object of its name. It must call BecomeInstance.</summary>
+    /// <summary>The live <typeparamref name="T"/>, else a new one, which must call BecomeInstance.</summary>
     public static T Instance<T>() where T : Component, new()
     {
         if (Runtime.Find<T>() is { } live)

@@ -1,6 +1,6 @@
 namespace quorvel.app;
 
-/// <summary>Lives as long as the game: it switches scenes, hands out the configuration, and saves when the player leaves.</summary>
+/// <summary>Outlives every scene: it switches them, hands out the configuration, and saves when the player leaves.</summary>
 public sealed class Lifecycle : Component
 {
     public enum LifecycleState { Boot, Town, TownUnlock, SyncDown, MigrateDb, HorseEvent }
@@ -21,7 +21,8 @@ public sealed class Lifecycle : Component
     /// <summary>The state last switched to; its scene may still be loading.</summary>
     public LifecycleState State { get; private set; }
 
-    public static GlobalBalancing GetGlobalBalancingByGroup(string? abGroup) => Instance.GlobalBalancingManager.GetBalancing(abGroup);
+    public static GlobalBalancing GetGlobalBalancingByGroup(string? abGroup) =>
+        Instance.GlobalBalancingManager.GetBalancing(abGroup);
 
     public static string SceneOf(LifecycleState state) => state switch
     {

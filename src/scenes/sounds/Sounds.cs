@@ -103,13 +103,6 @@ public static class Sounds
         synth.Note(Timbre.Brass, 0.84f, 72, 0.6f);
     }, mostAtOnce: 1);
 
-    /// <summary>Under the title animation.</summary>
-    public static AudioClip Title { get; } = Synth.Clip("title", 1.5f, 0.3f, synth =>
-    {
-        synth.Run(Timbre.Vibes, 0, 0.08f, 0.9f, 1, 65, 69, 72, 76, 79);
-        synth.Run(Timbre.Keys, 0.4f, 0, 1.05f, 0.6f, 53, 60, 69, 84);
-    }, mostAtOnce: 1);
-
     /// <summary>The music; a loop.</summary>
     public static AudioClip Lounge { get; } = Synth.Clip("lounge", LoungeTune.Seconds, 0.2f, LoungeTune.Play, mostAtOnce: 1);
 

@@ -3,7 +3,7 @@ namespace quorvel.scenes;
 /// <summary>The screen that the player waits on: the logo under turning spotlights, a loading line and the version.</summary>
 public static class Splash
 {
-    private const float RaysDegreesPerSecond = -9;
+    private const float RaysRadiansPerSecond = -0.16f;
 
     private static readonly Color Ink = Color.Hex(0x241842);
     private static readonly Color Violet = Color.Hex(0x6B3FD4);
@@ -46,7 +46,7 @@ public static class Splash
         var rays = Light("rays", size: 512, Cream.WithAlpha(0.1f));
         rays.Object.LocalScale = new Vector3(3.5f);
         rays.Object.Add(new Sway(seconds =>
-            rays.Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(RaysDegreesPerSecond * seconds))));
+            rays.Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, RaysRadiansPerSecond * seconds)));
         var glow = Light("glow", size: 256, Color.Hex(0xFF7AC8).WithAlpha(0.45f));
         glow.Object.LocalScale = new Vector3(4);
 

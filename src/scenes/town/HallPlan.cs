@@ -52,6 +52,15 @@ public static class HallPlan
         return [.. fronts, .. SideWall(Area.MinX, doors.HasFlag(TownMap.Doors.West))];
     }
 
+    /// <summary>The middle of each door.</summary>
+    public static IEnumerable<Vector3> Doorways(TownMap.Doors doors) =>
+        Enum.GetValues<TownMap.Doors>().Where(door => doors.HasFlag(door)).Select(door => door switch
+        {
+            TownMap.Doors.Front => new Vector3(0, 0, Inside.MaxZ),
+            TownMap.Doors.West => new Vector3(Inside.MinX, 0, (SideDoorFrom + SideDoorTo) / 2),
+            _ => new Vector3(Inside.MaxX, 0, (SideDoorFrom + SideDoorTo) / 2),
+        });
+
     private static int Side(int index) => index % 2 == 0 ? -1 : 1;
 
     private static Patch[] SideWall(float x, bool hasDoor)

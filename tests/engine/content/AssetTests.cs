@@ -36,7 +36,8 @@ public sealed class AssetTests : IDisposable
         var room = Assets.Load<Room>("room");
 
         Assert.Equal((DayOfWeek.Friday, 1000.5, TimeSpan.FromMinutes(90)), (room.Day, room.Rent, room.Open));
-        Assert.Equal((new Vector3(1, 2, 3), new Color(1, 0, 0), 5000, "lamp"), (room.Corner, room.Carpet, room.Prices[2], room.Lamp!.Name));
+        Assert.Equal((new Vector3(1, 2, 3), new Color(1, 0, 0), 5000), (room.Corner, room.Carpet, room.Prices[2]));
+        Assert.Equal("lamp", room.Lamp!.Name);
         Assert.Equal([new Round { Seats = 4 }, new Bare(), new Round { Seats = 6 }], room.Tables);
         Assert.Same(Assets.Load<Room>("annex"), room.Neighbours[0]);
         Assert.Equal(("Vault", 7), (room.Neighbours[2].Name, room.Neighbours[2].Rent));
@@ -63,7 +64,9 @@ public sealed class AssetTests : IDisposable
     {
         Write("room", "name: Lounge\n" + secondLine);
 
-        Assert.StartsWith("content/room.yaml:" + message, Assert.Throws<ContentException>(() => Assets.Load<Room>("room")).Message);
+        var fault = Assert.Throws<ContentException>(() => Assets.Load<Room>("room"));
+
+        Assert.StartsWith("content/room.yaml:" + message, fault.Message);
     }
 
     private sealed class Room

@@ -11,7 +11,9 @@ public sealed class ReminderTimingTests
     {
         using var game = new TestRuntime();
 
-        Assert.Equal(TimeSpan.Parse(expected).TotalSeconds, ReminderTiming.CheckAndConvertToDaytime((int)TimeSpan.Parse(delay).TotalSeconds));
+        var seconds = ReminderTiming.CheckAndConvertToDaytime((int)TimeSpan.Parse(delay).TotalSeconds);
+
+        Assert.Equal(TimeSpan.Parse(expected), TimeSpan.FromSeconds(seconds));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using static quorvel.transactions.db.StatisticsHorseEvent;
 
 namespace quorvel.transactions;
 
-/// <summary>Starts a horse event over whatever the last one left. Each version resets a little more than the one before.</summary>
+/// <summary>Starts a horse event over whatever the last one left. Each version resets more than the one before.</summary>
 [TransactionId(58)]
 public class HorseEventStartTransaction(string? eventId, DateTime start, double startingCash, double startingSlips)
     : GameTransaction

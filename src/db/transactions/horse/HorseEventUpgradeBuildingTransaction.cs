@@ -27,7 +27,10 @@ public sealed class HorseEventUpgradeWithCashTransaction(int level, BuildingType
     : HorseEventUpgradeBuildingTransaction(level, type, Allowed)
 {
     private static readonly BuildingType[] Allowed =
-        [BuildingType.GrandStand_Upgrade, BuildingType.GrandStand_Seat, BuildingType.GrandStand_Jackpot, BuildingType.Farm_Upgrade];
+    [
+        BuildingType.GrandStand_Upgrade, BuildingType.GrandStand_Seat, BuildingType.GrandStand_Jackpot,
+        BuildingType.Farm_Upgrade,
+    ];
 
     protected override void Apply(TransactionDB db)
     {

@@ -1,7 +1,8 @@
 namespace quorvel.transactions;
 
 /// <summary>Buys a level of a decoration and chooses its variation. The versions differ in how it is paid.</summary>
-public abstract class UpgradeDecoTransactionBase(string playAreaId, TownPlayArea.DecoUpgradeType type, int variationIndex, int level)
+public abstract class UpgradeDecoTransactionBase(
+    string playAreaId, TownPlayArea.DecoUpgradeType type, int variationIndex, int level)
     : SetDecoPlayAreaTransaction(playAreaId, type, variationIndex)
 {
     public int Level => level;

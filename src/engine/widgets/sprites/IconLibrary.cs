@@ -8,7 +8,12 @@ public sealed class IconLibrary
 {
     private readonly Dictionary<string, SKSvg?> drawings = [];
 
+    private static string Folder => Path.Combine(Application.ContentPath, "icons");
+
     public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    public static IEnumerable<string> Names() =>
+        Directory.EnumerateFiles(Folder, "*.svg").Select(path => Path.GetFileNameWithoutExtension(path)).Order();
 
     internal SKPicture? Find(string name)
     {
@@ -24,5 +29,5 @@ public sealed class IconLibrary
         return drawing?.Picture;
     }
 
-    private static string PathOf(string name) => Path.Combine(Application.ContentPath, "icons", name + ".svg");
+    private static string PathOf(string name) => Path.Combine(Folder, name + ".svg");
 }

@@ -26,7 +26,7 @@ public sealed class StateMachine
         {
             if (run == MostCommandsPerUpdate)
             {
-                ScriptEntry.ScriptLog.Error($"Ran {MostCommandsPerUpdate} commands in one update: a loop lacks a command that waits.");
+                ScriptEntry.ScriptLog.Error($"Ran {MostCommandsPerUpdate} commands in one update: a loop never waits.");
                 return;
             }
 

@@ -8,10 +8,12 @@ public static class PayoutFx
         if (isJackpot)
         {
             WorldFxManager.Instance?.SpawnJackpotFx(position);
+            HudContext.Instance?.CurrencyFxManager.ShowJackpotFx(position, cash);
         }
         else
         {
             WorldFxManager.Instance?.SpawnCashFx(position);
+            HudContext.Instance?.CurrencyFxManager.ShowFx(position, cash);
         }
     }
 }

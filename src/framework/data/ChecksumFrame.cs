@@ -1,10 +1,10 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 
-namespace com.quorvelgames.transactions;
+namespace com.quorvelgames.util;
 
 /// <summary>A payload between its 32-bit length and its MD5 digest. The digest detects damage; it is no security measure.</summary>
-internal static class ChecksumFrame
+public static class ChecksumFrame
 {
     private const int Overhead = sizeof(int) + MD5.HashSizeInBytes;
 

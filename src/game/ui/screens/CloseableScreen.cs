@@ -1,0 +1,34 @@
+namespace quorvel.ui;
+
+/// <summary>A screen on which the close button, a click beside it and the back key all do the same.</summary>
+public abstract class CloseableScreen<T> : AutoInitScreen<T>, ICloseableScreen where T : class
+{
+    public StatefulButton? CloseButton { get; set; }
+    public PlainButton? ClickCatcher { get; set; }
+
+    public override void OnShow(bool firstTime)
+    {
+        if (firstTime)
+        {
+            BackButtonStack.Instance.AddCallback(OnDefaultCloseAction);
+            CloseButton?.Clicked += OnCloseButton;
+            ClickCatcher?.Clicked += OnDefaultCloseAction;
+        }
+    }
+
+    public override void OnHide(bool lastTime)
+    {
+        if (lastTime)
+        {
+            BackButtonStack.Instance.RemoveCallback(OnDefaultCloseAction);
+            CloseButton?.Clicked -= OnCloseButton;
+            ClickCatcher?.Clicked -= OnDefaultCloseAction;
+        }
+    }
+
+    protected abstract void OnDefaultCloseAction();
+
+    protected override void OnDestroy() => BackButtonStack.Instance.RemoveCallback(OnDefaultCloseAction);
+
+    private void OnCloseButton(StatefulButton button) => OnDefaultCloseAction();
+}

@@ -1,0 +1,47 @@
+namespace quorvel.scenes;
+
+/// <summary>What the town holds before any floor is built: street, forecourt, promenades and the sites of the locked halls.</summary>
+public static class TownGround
+{
+    private const float TrafficSeconds = 42;
+
+    /// <summary>Returns the roof, which in this flat town is the next plot to be built on.</summary>
+    public static RoofFloor Build(SceneObject scene)
+    {
+        var ground = scene.Child("ground");
+        ground.Show("forecourt", GroundsModels.Forecourt);
+        ground.Show("promenades", GroundsModels.Promenades);
+        ground.Child("road").Add(new AnimatedModel { Body = GroundsModels.Road, Motion = GroundsModels.Traffic, Period = TrafficSeconds });
+
+        ground.Walkable([TownMap.Forecourt, TownMap.Pavement, TownMap.ExitWalk, .. TownMap.Aisles, .. LotPlan.Footpaths]);
+        ground.Blocked(GroundsModels.Obstacles);
+        ground.Child("fountain place", TownMap.Fountain).Add(new NavObstacle { Radius = FountainModel.Radius });
+        ground.TapArea(TownMap.Lot).Add(new ClickableInfo { Type = ClickableType.Parking, Highlight = ground.Highlight(TownMap.Lot) });
+
+        return Roof(scene, [.. HallTemplates.All.Select((hall, index) => LockedPlot(ground, hall.AreaId, index))]);
+    }
+
+    private static SceneObject LockedPlot(SceneObject ground, string areaId, int index)
+    {
+        var plot = ground.Child("locked plot", TownMap.Plots[index].Center);
+        BuildingSite.Build(plot, HallGame.All[index]);
+        plot.TapArea(HallPlan.Area).Add(new ClickableInfo { Type = ClickableType.Manager });
+        plot.Add(new AreaBlocker { AreaId = areaId });
+        return plot;
+    }
+
+    private static RoofFloor Roof(SceneObject scene, SceneObject[] lockedPlots)
+    {
+        var roof = scene.Child("roof");
+        var pointers = roof.Child("pointers");
+        roof.Add(new NextPlotFollower { LockedPlots = lockedPlots, Pointers = pointers });
+        return roof.Add(new RoofFloor
+        {
+            Id = "Roof",
+            MeetingPoint = roof,
+            QuestMarker = pointers.BuildMarker(HallPlan.Area),
+            Highlight = pointers.Highlight(HallPlan.Area),
+            CanUnlockFloorCondition = ConditionList.Of(new CanUnlockFloorCondition()),
+        });
+    }
+}
