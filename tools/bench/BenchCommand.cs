@@ -17,6 +17,7 @@ public static class BenchCommand
     private static JsonObject Measure(bool window)
     {
         var figures = new JsonObject();
+        SimulationBench.Measure(figures);
         return figures;
     }
 }

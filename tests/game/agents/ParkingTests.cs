@@ -65,9 +65,7 @@ public sealed class ParkingTests : IDisposable
     [InlineData(0, double.PositiveInfinity, double.PositiveInfinity)]
     public void WalkInsComeAtTheBoostedRateOrNotAtAll(int carsPerMinute, double shortest, double longest)
     {
-        var config = Lifecycle.Config;
-        var parking = new ParkingBalancing { MaxLevel = 1, CarsPerMinute = new() { ConstFn = new(carsPerMinute) } };
-        Lifecycle.Instance.SetMainConfig(config with { ParkingBalancing = parking });
+        Lifecycle.Config.ParkingBalancing.CarsPerMinute.Overrides.Entries.Add(new FnLevelEntry(1, carsPerMinute));
         var walkIns = new ParkingPedestrianManager();
 
         var times = Enumerable.Range(0, 30 * 60 * 60).Where(_ => walkIns.Update()).Select(frame => frame / 60.0).ToArray();
