@@ -18,6 +18,7 @@ public static class BenchCommand
     {
         var figures = new JsonObject();
         figures["replay100kSeconds"] = Math.Round(ReplayBench.Measure(100_000).TotalSeconds, 3);
+        SimulationBench.Measure(figures);
         return figures;
     }
 }

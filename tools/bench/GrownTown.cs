@@ -1,0 +1,41 @@
+namespace quorvel.tools;
+
+/// <summary>Grows the running town without paying for it, by writing to the player's record in memory. Nothing is saved.</summary>
+public static class GrownTown
+{
+    /// <summary>The last city, with the parking, the entrance and its halls (all, by default) at their highest levels.</summary>
+    public static void BuildLateGame(int halls = int.MaxValue)
+    {
+        var config = Lifecycle.Config;
+        var city = config.CityList.Count - 1;
+        TransactionDBManager.Instance.Statistics.Ascension.SetAscensionCount(city);
+        var town = PlayerTown.Record;
+        town.Parking.SetSizeLevel(config.ParkingBalancing.MaxLevel);
+
+        var entrance = config.TownConfig.EntranceConfig.Balancing;
+        town.Entrance.Clear();
+        for (var index = 0; index < entrance.GetMaximumEntrances(city); index++)
+        {
+            town.Entrance.AddCashPoint();
+            town.Entrance.SetCashPointLevel(index, entrance.MaxEntranceLevel);
+        }
+
+        foreach (var area in config.FloorList.Take(halls))
+        {
+            var record = town.GetPlayArea(area.PlayAreaId);
+            record.SetLevel(area.Balancing.GetMaxUpgradeLevel(city));
+            record.SetSeatLevel(area.Balancing.GetMaxSeatLevel(city));
+            record.SetQueueLevel(area.Balancing.GetMaxQueueLevel(city));
+        }
+
+        TownContext.Instance!.LoadCasino();
+    }
+
+    /// <summary>Opens the next hall at its first level.</summary>
+    public static void AddHall()
+    {
+        var town = PlayerTown.Record;
+        town.GetPlayArea(Lifecycle.Config.FloorList[town.FloorCount].PlayAreaId).SetLevel(1);
+        TownContext.Instance!.LoadCasino();
+    }
+}
