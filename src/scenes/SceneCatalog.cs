@@ -5,10 +5,12 @@ public static class SceneCatalog
 {
     public static void RegisterAll()
     {
+        TownTemplates.Register();
         Scenes.Register(IntroContext.SceneName, StartupScenes.Intro);
         Scenes.Register(PreBootContext.SceneName, StartupScenes.PreBoot);
         Register(Lifecycle.LifecycleState.Boot, StartupScenes.Boot);
-        Register(Lifecycle.LifecycleState.Town, root => Splash.Build(root));
+        Register(Lifecycle.LifecycleState.Town, TownScene.Build);
+        Scenes.Register(ValidationScene.Name, ValidationScene.Build);
     }
 
     private static void Register(Lifecycle.LifecycleState state, Action<SceneObject> build) =>

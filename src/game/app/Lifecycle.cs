@@ -75,6 +75,7 @@ public sealed class Lifecycle : Component
         // A scene on its way out may be rebooting after a long absence; saving would forfeit the reward for it.
         if (!Scenes.IsLoading)
         {
+            FXLayerManager.Instance?.PayClaimsInFlight();
             Scenes.FindAll<IAutoSavingScene>().ForEach(scene => scene.AutoSaveManager.SaveIfActive());
         }
     }

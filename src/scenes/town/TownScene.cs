@@ -17,10 +17,12 @@ public static class TownScene
         var casino = scene.Child("casino").Add(new FlatContext(parking) { Roof = TownGround.Build(scene) });
         scene.Child("customers").Add(new CustomerContext { Prefetchable = AgentTemplates.Customer });
         TownEffects.AddTo(scene);
+        _ = new HudFrame(scene);
 
         scene.Child("town").Add(new TownContext
         {
             FlatContext = casino,
+            ExitGameMessageBox = CommonDialogs.Exit,
             NavMeshGenerator = new NavMeshGenerator { Surface = scene.Add(new NavSurface()) },
         });
     }

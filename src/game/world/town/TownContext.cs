@@ -10,6 +10,7 @@ public sealed class TownContext : Component, IAutoSavingScene
 
     public required FlatContext FlatContext { get; init; }
     public required NavMeshGenerator NavMeshGenerator { get; init; }
+    public required ITemplate<YesNoMessageBox> ExitGameMessageBox { get; init; }
 
     /// <summary>Inactive until the offline reward is settled: a save would move the leave time and forfeit it.</summary>
     public AutoSaveManager AutoSaveManager { get; } = new();
@@ -31,6 +32,19 @@ public sealed class TownContext : Component, IAutoSavingScene
         NavMeshGenerator.SetDirty();
     }
 
+    public void OpenExitMessageBox() => ScreenController.MenuInstance.PushScreen(ExitGameMessageBox, new YesNoMessageBox.Config
+    {
+        ClosedCallback = answer =>
+        {
+            ScreenController.MenuInstance.PopScreen(ExitGameMessageBox);
+            if (answer != YesNoMessageBox.ScreenResult.Yes)
+            {
+                // The host pauses the game before it closes it, and the pause saves.
+                Application.Quit();
+            }
+        },
+    });
+
     protected override void OnCreate()
     {
         if (BecomeInstance<TownContext>())
@@ -41,6 +55,7 @@ public sealed class TownContext : Component, IAutoSavingScene
 
     protected override void OnStart()
     {
+        BackButtonStack.Instance.SetContextCallback(OnBackButton);
         CasinoStateStore.ClearStore();
         LoadCasino();
         NavMeshGenerator.ForceGenerateNow();
@@ -65,6 +80,10 @@ public sealed class TownContext : Component, IAutoSavingScene
             Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
         }
     }
+
+    protected override void OnDestroy() => BackButtonStack.Instance.RemoveContextCallback(OnBackButton);
+
+    private void OnBackButton() => OpenExitMessageBox();
 
     private void LoadBackground(CityConfig city)
     {
