@@ -59,6 +59,7 @@ public sealed class Lifecycle : Component
         {
             Object.KeepAcrossScenes();
             Logger.SetMaxLogSeverity(LogSeverity.Info);
+            EngineLogCollector.Instance.Initialize();
         }
     }
 

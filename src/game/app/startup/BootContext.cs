@@ -15,14 +15,21 @@ public sealed partial class BootContext : Component
         ApplyLocalSettings();
         Lifecycle.Instance.ResetConfig();
         yield return OpenDatabase();
+        ServerStartup.Connect();
 
         var isFirstStart = Database.LatestLiveTransaction == 0;
         if (isFirstStart)
         {
-            CreatePlayer(ABGroupUtil.NoGroup);
+            var abGroup = ZarvineV2ConfigService.Instance.GetRandomABGroup();
+            ZarvineV2ConfigService.Instance.SetABGroupGetter(() => abGroup);
+            CreatePlayer(abGroup);
         }
 
         yield return Wait.EndOfFrame;
+        ZarvineV2ConfigService.Instance.SetABGroupGetter(() => Database.Statistics.Meta.ABGroup);
+
+        yield return ServerStartup.SignInAndSync();
+        ServerStartup.StartTelemetry();
 
         ResetManagers();
         yield return Wait.EndOfFrame;

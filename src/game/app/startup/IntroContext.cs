@@ -11,6 +11,7 @@ public sealed class IntroContext : Component
 
     private IEnumerator PlayTitle()
     {
+        ServerStartup.Connect();
         Title.Play();
         yield return Wait.Until(() => !Title.IsPlaying);
         yield return Wait.EndOfFrame;

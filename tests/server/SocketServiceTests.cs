@@ -1,0 +1,136 @@
+using static quorvel.tests.ServerRig;
+
+namespace quorvel.tests;
+
+public class SocketServiceTests
+{
+    [Fact]
+    public void ARequestCarriesEveryFieldInOrder()
+    {
+        var login = new AuthLoginPasswordV2Datagram("u", "p", "Linux") { DatagramId = 7 };
+        login.EnsureTypes();
+        Assert.Equal(
+            """{"datagramId":7,"type":"auth","subType":"loginPassword_v2","errorText":"","errorCode":-1,"authToken":"","""
+            + """ "userId":"u","password":"p","platform":"Linux"}""".TrimStart(),
+            FieldJson.ToJson(login));
+        _ = new DatagramCatalogue(Assert.Fail);
+    }
+
+    [Theory]
+    [InlineData("""{"password" : "a\"SECRET","userId":"kept"}""")]
+    [InlineData("""{"authToken":"SECRET","idToken":"SECRET","signature":"SECRET","userId":"kept"}""")]
+    [InlineData("""{"userId":"kept","chunk":"word\":\"SECRET\"","message":{"data":"SECRET"}}""")]
+    [InlineData("""{"userId":"kept","password":"SECRET""")]
+    public void SecretsAreMasked(string text)
+    {
+        Assert.DoesNotContain("SECRET", Secrets.Mask(text));
+        Assert.Contains("kept", Secrets.Mask(text));
+    }
+
+    [Fact]
+    public void AnUnansweredRequestIsSentSixTimesAndAFireAndForgetOneOnce()
+    {
+        using var rig = new ServerRig(patienceMs: 200);
+        rig.Boot().Sync(limit: 100_000);
+        rig.Answer<ServerConfigListPresetsDatagram>(_ => null);
+        Socket.QueueFireAndForgetDatagram(new ServerConfigListPresetsDatagram(), _ => Assert.Fail("Called back."));
+        var start = Clock.UtcNow;
+
+        Assert.Equal("Timed out.", rig.Ask(new ServerConfigListPresetsDatagram()).ErrorText);
+        Assert.InRange((Clock.UtcNow - start).TotalSeconds, 255, 260);
+        Assert.Equal(7, rig.Game.Lines.Count(line => line.Contains("ending datagram") && line.Contains("listPresets")));
+    }
+
+    [Fact]
+    public void ABusyServerIsAskedWithoutLimitAndErrorsSlowTheirKindDown()
+    {
+        using var rig = new ServerRig().Boot();
+        var busy = 8;
+        rig.Answer<ServerConfigListPresetsDatagram>(_ => SocketDatagram.Error("no", busy-- > 0 ? 504 : 500));
+        Assert.Equal(500, rig.Ask(new ServerConfigListPresetsDatagram()).ErrorCode);
+        rig.Ask(new ServerConfigListPresetsDatagram());
+        rig.Intercept((_, answer) => answer());
+
+        Assert.InRange(Timed(), 10, 11);
+        Assert.InRange(Timed(), 0, 1);
+
+        double Timed()
+        {
+            var start = Clock.UtcNow;
+            Assert.IsType<ServerConfigListPresetsResultDatagram>(rig.Ask(new ServerConfigListPresetsDatagram()));
+            return (Clock.UtcNow - start).TotalSeconds;
+        }
+    }
+
+    [Theory]
+    [InlineData(9_000)]
+    [InlineData(200_000)]
+    public void ALongReplyArrivesWholeWhereverItsCharactersAreCut(int length)
+    {
+        using var rig = new ServerRig().Boot();
+        var text = new string('€', length) + "\"🎰";
+        rig.Answer<ServerConfigListPresetsDatagram>(_ => new GameDBUserPartitionDatagram(text, ""));
+        Assert.Equal(text, Assert.IsType<GameDBUserPartitionDatagram>(rig.Ask(new ServerConfigListPresetsDatagram())).Partition);
+    }
+
+    [Fact]
+    public void ChunksAreJoinedInIndexOrder()
+    {
+        using var game = new TestRuntime();
+        List<string> texts = [];
+        ZarvineV2MigrationService.Instance.StatusUpdated += texts.Add;
+        string[] pieces = ["""{"type":"migration",""", """ "subType":"copyUserStateUpdate",""", """ "text":"hello"}"""];
+        foreach (var index in new[] { 2, 0, 1 })
+        {
+            Socket.Receive(FieldJson.ToJson(new ChunkedDataDatagram("set", index, 3, pieces[index]) { Type = "chunkedData" }));
+        }
+
+        Assert.Equal(["hello"], texts);
+    }
+
+    [Fact]
+    public void RubbishFromTheServerHarmsNothing()
+    {
+        using var rig = new ServerRig().Boot().Sync();
+        string[] rubbish =
+        [
+            "", "null", "[]", "{}", "{\"password\":\"SECRET", new string('x', 3_000_000), new string('[', 10_000),
+            """{"type":"chunkedData","id":"a","idx":-4,"length":-1,"chunk":"{\"password\":\"SECRET"}""",
+            """{"type":"userMessages","subType":"newMessage","message":7}""",
+            """{"type":"userMessages","subType":"newMessage","message":{"type":"adminMessage","data":"?"}}""",
+            """{"type":"gameDB","subType":"lastTransactionId","datagramId":99999,"transactionId":{"l":500}}""",
+        ];
+        Array.ForEach(rubbish, rig.Server.Broadcast);
+        rig.Play(3);
+
+        rig.Sync();
+        Assert.Null(Assert.Single(ZarvineV2UserMessagesService.Instance.Messages).Payload);
+        Assert.DoesNotContain(rig.Game.Lines, line => line.Contains("SECRET") || line.Contains("Exception"));
+    }
+
+    [Fact]
+    public void ADeadConnectionIsFoundByThePingAndReplaced()
+    {
+        using var rig = new ServerRig().Boot().Sync();
+        var connections = 0;
+        Socket.NewConnection += () => connections++;
+        rig.Seconds(200);
+        Assert.Equal((3, 0), (rig.Requests<PingDatagram>().Count, connections));
+
+        rig.Server.DropConnections();
+        Assert.InRange(rig.Until(() => rig.Requests<UserRegisterConnectionDatagram>().Count == 2), 5, 90);
+        Assert.Equal(1, connections);
+    }
+
+    [Fact]
+    public void WithoutAServerNothingIsTriedOrQueued()
+    {
+        using var rig = new ServerRig(server: HostOptions.NoServer).Boot();
+        ServerStartup.StartTelemetry();
+        rig.Seconds(1200);
+
+        Assert.True(Socket.IsOffline);
+        Assert.Empty(rig.Game.Errors);
+        Assert.DoesNotContain(rig.Game.Lines, line => line.Contains("[WSS]"));
+    }
+}
