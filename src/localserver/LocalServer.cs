@@ -16,7 +16,7 @@ public sealed class LocalServer : IDisposable
     private static readonly TimeSpan PushPollInterval = TimeSpan.FromMilliseconds(500);
 
     private readonly Lock gate = new();
-    private readonly ConcurrentDictionary<Connection, bool> connections = [];
+    private readonly ConcurrentDictionary<PeerConnection, bool> connections = [];
     private readonly Socket listener;
     private readonly Backend backend;
     private readonly System.Threading.Timer pushPoll;
@@ -130,7 +130,7 @@ public sealed class LocalServer : IDisposable
         await app.StopAsync(grace.Token);
     }
 
-    private async Task Serve(Connection connection)
+    private async Task Serve(PeerConnection connection)
     {
         connections[connection] = true;
         try

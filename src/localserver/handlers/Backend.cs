@@ -4,18 +4,18 @@ namespace quorvel.localserver;
 internal sealed class Backend(LocalServerOptions options, RemoteSettings settings) : IDisposable
 {
     private readonly DatagramCatalogue catalogue = new(text => options.Log.Write(new LogEntry(LogChannel.Error, text)));
-    private readonly Dictionary<Connection, string> listeners = [];
-    private Store? current;
-    private Store? previous;
+    private readonly Dictionary<PeerConnection, string> listeners = [];
+    private BackendStore? current;
+    private BackendStore? previous;
 
-    public Store Current => current ??= Open(Store.CurrentFile);
+    public BackendStore Current => current ??= Open(BackendStore.CurrentFile);
 
     /// <summary>The accounts of the previous save format.</summary>
-    public Store Previous => previous ??= Open(Store.PreviousFile);
+    public BackendStore Previous => previous ??= Open(BackendStore.PreviousFile);
 
     public RemoteSettings Settings => settings;
 
-    public void Receive(Connection connection, string text, Interceptor? interceptor)
+    public void Receive(PeerConnection connection, string text, Interceptor? interceptor)
     {
         if (!FieldJson.TryFromJson<SocketDatagram>(text, out var envelope) || catalogue.Read(envelope, text) is not { } request)
         {
@@ -40,9 +40,9 @@ internal sealed class Backend(LocalServerOptions options, RemoteSettings setting
         refusal => (refusal.Code, refusal.Message));
 
     /// <summary>From now on the connection gets this player's pushes, and no other's.</summary>
-    public void Listen(Connection connection, string userId) => listeners[connection] = userId;
+    public void Listen(PeerConnection connection, string userId) => listeners[connection] = userId;
 
-    public void Forget(Connection connection) => listeners.Remove(connection);
+    public void Forget(PeerConnection connection) => listeners.Remove(connection);
 
     /// <summary>A push for a player who is away is dropped: their next connection asks for what it missed.</summary>
     public void SendPushes()
@@ -79,5 +79,5 @@ internal sealed class Backend(LocalServerOptions options, RemoteSettings setting
         }
     }
 
-    private Store Open(string file) => new(Path.Combine(options.DataFolder, file), options.Clock);
+    private BackendStore Open(string file) => new(Path.Combine(options.DataFolder, file), options.Clock);
 }

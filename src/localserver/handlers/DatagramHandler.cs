@@ -1,12 +1,12 @@
 namespace quorvel.localserver;
 
 /// <summary>Answers one datagram. A player reaches only their own data; administration is for whoever holds the folder.</summary>
-internal sealed class DatagramHandler(Backend backend, Connection connection)
+internal sealed class DatagramHandler(Backend backend, PeerConnection connection)
 {
     private const string Ok = "ok";
     private const string Google = "google";
 
-    private readonly Store store = backend.Current;
+    private readonly BackendStore store = backend.Current;
 
     public SocketDatagram Answer(SocketDatagram request) =>
         request.NeedsAuthToken ? AnswerPlayer(request, store.Tokens.Check(request.AuthToken)) : AnswerAnyone(request);

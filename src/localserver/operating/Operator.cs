@@ -10,9 +10,9 @@ public sealed class Operator
 {
     public const string LastPlayer = "last";
 
-    private readonly Store store;
+    private readonly BackendStore store;
 
-    internal Operator(Store store) => this.store = store;
+    internal Operator(BackendStore store) => this.store = store;
 
     /// <summary>User ids, the latest login first.</summary>
     public List<string> Players() => store.Accounts.All();

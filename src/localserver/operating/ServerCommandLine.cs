@@ -84,8 +84,8 @@ internal sealed class ServerCommandLine
         command.Options.Add(dataFolder);
         command.SetAction(parsed =>
         {
-            var path = Path.Combine(parsed.GetRequiredValue(dataFolder), Store.CurrentFile);
-            using var store = File.Exists(path) ? new Store(path, TimeProvider.System) : throw Refusal.NotFound($"There is no '{path}'.");
+            var path = Path.Combine(parsed.GetRequiredValue(dataFolder), BackendStore.CurrentFile);
+            using var store = File.Exists(path) ? new BackendStore(path, TimeProvider.System) : throw Refusal.NotFound($"There is no '{path}'.");
             return store.Database.Atomically(() =>
             {
                 action(new Operator(store), parsed);

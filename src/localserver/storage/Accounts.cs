@@ -8,7 +8,7 @@ namespace quorvel.localserver;
 /// Users, their passwords and their platform identities. Only hashes are kept, so whoever is owed a password gets a further
 /// one. A password is "label.secret": the label finds its hash.
 /// </summary>
-internal sealed class Accounts(Database db)
+internal sealed class Accounts(SqliteFile db)
 {
     private const int KeptUnusedPasswords = 20;
     private const int ShortestIdentity = 16;

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace quorvel.localserver;
 
 /// <summary>Each player's three partitions, and the chain of sequence tokens that led to them.</summary>
-internal sealed class Games(Database db)
+internal sealed class Games(SqliteFile db)
 {
     /// <summary>The number of the next transaction that is expected.</summary>
     public ulong NumberOf(string userId) =>

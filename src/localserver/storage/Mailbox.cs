@@ -1,7 +1,7 @@
 namespace quorvel.localserver;
 
 /// <summary>The players' messages. A hidden one is deleted, since its payload may hold a password.</summary>
-internal sealed class Mailbox(Database db, Pushes pushes)
+internal sealed class Mailbox(SqliteFile db, Pushes pushes)
 {
     private const int PageSize = 20;
     private const string Sender = "operator";

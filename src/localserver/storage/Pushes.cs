@@ -1,7 +1,7 @@
 namespace quorvel.localserver;
 
 /// <summary>Pushes on their way to a player. They pass through the file, since an operator's command is another process.</summary>
-internal sealed class Pushes(Database db)
+internal sealed class Pushes(SqliteFile db)
 {
     public void Add(string userId, SocketDatagram push)
     {

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace quorvel.localserver;
 
 /// <summary>The telemetry and the streamed log lines that games send in. Only the latest rows are kept.</summary>
-internal sealed class Reports(Database db, Pushes pushes)
+internal sealed class Reports(SqliteFile db, Pushes pushes)
 {
     private const int KeptRows = 10_000;
 

@@ -5,7 +5,7 @@ using Microsoft.IdentityModel.Tokens;
 namespace quorvel.localserver;
 
 /// <summary>Signs and checks auth tokens, with a key made at the store's first start.</summary>
-internal sealed class Tokens(Database db)
+internal sealed class Tokens(SqliteFile db)
 {
     private const int LifetimeSeconds = 2 * 60 * 60;
     private const string UserClaim = "userId";
@@ -36,7 +36,7 @@ internal sealed class Tokens(Database db)
             : throw new Refusal(ErrorCodes.TokenExpired, "The token is invalid or has expired.");
     }
 
-    private static SymmetricSecurityKey LoadKey(Database db)
+    private static SymmetricSecurityKey LoadKey(SqliteFile db)
     {
         db.Execute("INSERT OR IGNORE INTO keys VALUES ('token', $1)", RandomNumberGenerator.GetBytes(32));
         return new SymmetricSecurityKey(db.Query("SELECT value FROM keys WHERE name = 'token'", row => (byte[])row[0])[0]);

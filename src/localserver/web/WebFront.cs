@@ -9,7 +9,7 @@ using Microsoft.Extensions.Hosting;
 namespace quorvel.localserver;
 
 /// <summary>The web server: the websocket at "/live", and beneath it the form posts of the previous format.</summary>
-internal sealed class WebFront(Func<Connection, Task> serve, Func<Dictionary<string, string>, (int Status, string Body)> post)
+internal sealed class WebFront(Func<PeerConnection, Task> serve, Func<Dictionary<string, string>, (int Status, string Body)> post)
 {
     private const string Root = "/live";
     private const int MaxFormBytes = 1 << 20;
@@ -43,7 +43,7 @@ internal sealed class WebFront(Func<Connection, Task> serve, Func<Dictionary<str
         if (path == Root && http.WebSockets.IsWebSocketRequest)
         {
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            await serve(new Connection(socket));
+            await serve(new PeerConnection(socket));
         }
         else if ((path == Root + Paths.Auth || path == Root + Paths.GameDB) && http.Request.HasFormContentType)
         {

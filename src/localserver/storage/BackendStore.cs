@@ -1,14 +1,14 @@
 namespace quorvel.localserver;
 
 /// <summary>All that one backend keeps, in one file.</summary>
-internal sealed class Store : IDisposable
+internal sealed class BackendStore : IDisposable
 {
     public const string CurrentFile = "players.db";
     public const string PreviousFile = "previous.db";
 
-    public Store(string path, TimeProvider clock)
+    public BackendStore(string path, TimeProvider clock)
     {
-        Database = new Database(path, clock);
+        Database = new SqliteFile(path, clock);
         Accounts = new Accounts(Database);
         Tokens = new Tokens(Database);
         Games = new Games(Database);
@@ -17,7 +17,7 @@ internal sealed class Store : IDisposable
         Reports = new Reports(Database, Pushes);
     }
 
-    public Database Database { get; }
+    public SqliteFile Database { get; }
     public Accounts Accounts { get; }
     public Tokens Tokens { get; }
     public Games Games { get; }

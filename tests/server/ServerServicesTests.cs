@@ -2,7 +2,7 @@ using static quorvel.tests.ServerRig;
 
 namespace quorvel.tests;
 
-public class ServicesTests
+public class ServerServicesTests
 {
     private static ZarvineV2ConfigService Config => ZarvineV2ConfigService.Instance;
     private static ZarvineV2UserMessagesService Inbox => ZarvineV2UserMessagesService.Instance;

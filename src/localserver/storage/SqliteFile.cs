@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace quorvel.localserver;
 
 /// <summary>One connection to an SQLite file, for one thread at a time. Statements name their arguments $1, $2 and so on.</summary>
-internal sealed class Database : IDisposable
+internal sealed class SqliteFile : IDisposable
 {
     // A commit reaches the disk before it is acknowledged: the game trims its log on the strength of it.
     private const string Schema = """
@@ -27,7 +27,7 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly TimeProvider clock;
 
-    public Database(string path, TimeProvider clock)
+    public SqliteFile(string path, TimeProvider clock)
     {
         this.clock = clock;
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());

@@ -5,7 +5,7 @@ using System.Threading.Channels;
 namespace quorvel.localserver;
 
 /// <summary>One game's websocket. The next message is read only when the last has been handled, so no sender can flood.</summary>
-internal sealed class Connection(WebSocket socket)
+internal sealed class PeerConnection(WebSocket socket)
 {
     // Escaping can make six bytes of a character; a chunk still fits a datagram then.
     private const int ChunkCharacters = 5_000;
