@@ -48,7 +48,11 @@ public class LocalServerTests
         var parted = new SetTutorialIdTransaction("another device");
         parted.SetDBVersion(1);
         parted.SetPreviousToken("elsewhere");
+        var greedy = new HorseEventUpgradeCarrotFieldTransaction(0, 0, int.MaxValue, Clock.UtcNow);
+        greedy.SetDBVersion(1);
+        greedy.SetPreviousToken(rig.Server.Operate(desk => desk.GameOf(User.UserId).SequenceToken));
 
+        Assert.StartsWith(UploadErrors.Validation, Send(greedy.ToJson()).ErrorText);
         Assert.StartsWith(UploadErrors.UnexpectedNumber, Send(next[0], next[2]).ErrorText);
         Assert.StartsWith(UploadErrors.UnexpectedToken, Send(parted.ToJson()).ErrorText);
         Assert.StartsWith(UploadErrors.UnknownCommand, Send("""{"cmd":9999}""").ErrorText);

@@ -50,7 +50,7 @@ public sealed class ServerRig : IDisposable
     public ServerRig Boot()
     {
         ServerStartup.Connect();
-        Run(Database.Initialize());
+        Game.OpenSave();
         if (Database.LatestLiveTransaction == 0)
         {
             var init = new InitGameTransaction();
@@ -138,14 +138,5 @@ public sealed class ServerRig : IDisposable
     {
         var options = new HostOptions { DataFolder = "", Server = Address, Pacing = new NetworkPacing(patience) };
         Runtime.Get(() => new ServerLink(options, ServerFolder));
-        Runtime.Set<IPasswordProtector>(new ReversingProtector());
-        TransactionRegistry.SetBuildHash("test");
-    }
-
-    private sealed class ReversingProtector : IPasswordProtector
-    {
-        public string Protect(string password) => string.Concat(password.Reverse());
-
-        public string Unprotect(string protectedPassword) => Protect(protectedPassword);
     }
 }

@@ -29,11 +29,10 @@ public class UploadTests
     public void TheServerReplaysEveryKindOfTransaction()
     {
         using var rig = new ServerRig().Boot();
-        for (var id = 1; TransactionRegistry.CreateBlank(id) is { } transaction; id++)
+        Upload.SetFastSyncMode(true);
+        foreach (var sample in TransactionCases.All)
         {
-            transaction.FromJson("{}");
-            Assert.True(Database.ApplyTransaction(transaction));
-            Upload.SetFastSyncMode(true);
+            Assert.True(Database.ApplyTransaction(TransactionV1Manager.FromJson(sample.Json(0))!));
             rig.Sync();
         }
     }
@@ -125,8 +124,7 @@ public class UploadTests
         Upload.Reset();
         // The old account's login is still under way when the new one takes over.
         User.Login();
-        rig.Run(Database.Initialize());
-        User.Login();
+        rig.Game.OpenSave();
         rig.Run(ServerStartup.SignInAndSync());
         rig.Play(2);
         rig.Sync();
@@ -138,8 +136,7 @@ public class UploadTests
     public void ASaveOfThePreviousFormatUploadsOverHttpAndIsCopied()
     {
         using var rig = new ServerRig();
-        var old = TransactionDBManager.GetInstance(null);
-        rig.Run(old.Initialize());
+        var old = rig.Game.OpenSave(prefix: null);
         for (var i = 0; i < 50; i++)
         {
             old.ApplyTransaction(new SetTutorialIdTransaction("old" + i));

@@ -123,7 +123,12 @@ public static class YamlMapper
             throw yaml.Error($"missing key '{missing.Key}'");
         }
 
-        Assets.Store.Remember(instance, yaml);
+        // The stand-alone server reads its settings without a runtime.
+        if (Runtime.CurrentOrNull is not null)
+        {
+            Assets.Store.Remember(instance, yaml);
+        }
+
         return instance;
     }
 

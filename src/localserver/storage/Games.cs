@@ -5,6 +5,9 @@ namespace quorvel.localserver;
 /// <summary>Each player's three partitions, and the chain of sequence tokens that led to them.</summary>
 internal sealed class Games(SqliteFile db)
 {
+    // The one number in a transaction that sizes a list: unchecked, it could take all the server's memory.
+    private const int MaxCarrotFields = 10_000;
+
     /// <summary>The number of the next transaction that is expected.</summary>
     public ulong NumberOf(string userId) =>
         db.Query("SELECT IFNULL(MAX(number) + 1, 0) FROM history WHERE user = $1", row => (ulong)row.GetInt64(0), userId)[0];
@@ -91,7 +94,7 @@ internal sealed class Games(SqliteFile db)
             throw Refusal.BadRequest($"{UploadErrors.UnexpectedToken} at {transaction.DBVersion}");
         }
 
-        if (!game.ReapplyTransaction(transaction))
+        if (transaction is HorseEventUpgradeCarrotFieldTransaction { Level: > MaxCarrotFields } || !game.ReapplyTransaction(transaction))
         {
             throw Refusal.BadRequest($"{UploadErrors.Validation} at {transaction.DBVersion}");
         }
