@@ -100,6 +100,7 @@ public sealed class GameHost : IDisposable
         try
         {
             // Read now, so that a fault in the content stops the start and not a later frame.
+            _ = Lifecycle.Instance.ConfigManager;
             _ = Lifecycle.Instance.GlobalBalancingManager;
             _ = LanguageManager.Language;
             _ = ClientBuildConfigManager.Instance;

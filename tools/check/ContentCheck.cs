@@ -50,6 +50,8 @@ public static class ContentCheck
         {
             Findings.Require(Assets.Store.IsLoaded(name), $"content/{name}.yaml: nothing refers to this file");
         }
+
+        ValidatePaths(session);
     }
 
     private static void OpenEmptySave(PlaySession session)
@@ -95,5 +97,13 @@ public static class ContentCheck
         return fields.Select(field => field.GetValue(null)).Concat(properties.Select(property => property.GetValue(null)));
 
         static bool IsTemplate(Type type) => type.IsAssignableTo(typeof(ITemplate<Component>));
+    }
+
+    private static void ValidatePaths(PlaySession session)
+    {
+        Scenes.Load(ValidationScene.Name);
+        session.WaitForScene(ValidationScene.Name);
+        var validation = Scenes.FindAll<ValidationContext>().Single();
+        session.WaitUntil(() => validation.IsDone, "the path validation");
     }
 }

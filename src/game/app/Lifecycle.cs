@@ -77,6 +77,7 @@ public sealed class Lifecycle : Component
         if (!Scenes.IsLoading)
         {
             FXLayerManager.Instance?.PayClaimsInFlight();
+            FXLayerManager.Instance?.PayClaimsInFlight();
             Scenes.FindAll<IAutoSavingScene>().ForEach(scene => scene.AutoSaveManager.SaveIfActive());
         }
     }

@@ -13,10 +13,6 @@ public sealed record Logo(Widget Sign, Clip Entrance)
     private const float BulbStepsPerSecond = 7;
     private const float EntranceSeconds = 1.1f;
 
-    private static readonly Color Gold = Color.Hex(0xFFC233);
-    private static readonly Color Ink = Color.Hex(0x241842);
-    private static readonly Color Cream = Color.Hex(0xFFF8EC);
-
     /// <summary>The part of the canvas that the sign is centred in.</summary>
     public static Rect Place => new(0, 0.1f, 1, 0.9f);
 
@@ -52,22 +48,22 @@ public sealed record Logo(Widget Sign, Clip Entrance)
 
     private static Image Board() => new Image
     {
-        Sprite = new PanelSprite(Color.Hex(0xF0475B), 48)
+        Sprite = new PanelSprite(Theme.Alert, 48)
         {
             BottomFill = Color.Hex(0xC22A4E),
             Outline = 6,
-            OutlineColor = Gold,
+            OutlineColor = Theme.Gold,
             Shadow = 24,
         },
         Padding = 42,
     }.With(new Image
     {
-        Sprite = new PanelSprite(Ink, 20) { BottomFill = Color.Hex(0x3A2470), Outline = 3, OutlineColor = Gold },
+        Sprite = new PanelSprite(Theme.Ink, 20) { BottomFill = Color.Hex(0x3A2470), Outline = 3, OutlineColor = Theme.Gold },
         Flow = Flow.Column,
         Justify = Align.Center,
         Gap = -12,
         Padding = new Edges(16, 12, 16, 0),
-    }.With(Word("logo.maker", 36, Cream), Word("logo.game", 84, Gold)));
+    }.With(Word("logo.maker", 36, Theme.Panel), Word("logo.game", 84, Theme.Gold)));
 
     private static Label Word(string key, float size, Color color) => new()
     {
@@ -88,7 +84,7 @@ public sealed record Logo(Widget Sign, Clip Entrance)
             var step = (int)(seconds * BulbStepsPerSecond);
             for (var i = 0; i < bulbs.Length; i++)
             {
-                bulbs[i].Color = i % 3 == step % 3 ? Color.White : Gold;
+                bulbs[i].Color = i % 3 == step % 3 ? Color.White : Theme.Gold;
             }
         }));
         return ring;

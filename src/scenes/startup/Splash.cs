@@ -5,17 +5,13 @@ public static class Splash
 {
     private const float RaysRadiansPerSecond = -0.16f;
 
-    private static readonly Color Ink = Color.Hex(0x241842);
-    private static readonly Color Violet = Color.Hex(0x6B3FD4);
-    private static readonly Color Cream = Color.Hex(0xFFF8EC);
-
     public static SplashScreenContext Build(SceneObject root)
     {
-        var loadingText = new Label { Text = Texts.Get("splash.loading"), FontSize = 28, Color = Cream };
-        var infoText = new Label { Text = Texts.Get("splash.connectionHint"), FontSize = 22, Color = Cream };
-        var version = new Label { FontSize = 18, Color = Cream.WithAlpha(0.6f), AlignY = Align.End, Margin = 24 };
+        var loadingText = new Label { Text = Texts.Get("splash.loading"), FontSize = 28, Color = Theme.Panel };
+        var infoText = new Label { Text = Texts.Get("splash.connectionHint"), FontSize = 22, Color = Theme.Panel };
+        var version = new Label { FontSize = 18, Color = Theme.Panel.WithAlpha(0.6f), AlignY = Align.End, Margin = 24 };
         var loading = new Widget { Flow = Flow.Column, Gap = 16 }.With(BouncingChips(), loadingText);
-        var info = new Image { Sprite = new PanelSprite(Ink.WithAlpha(0.6f), 16), Padding = 16 }.With(infoText);
+        var info = new Image { Sprite = new PanelSprite(Theme.Ink.WithAlpha(0.6f), 16), Padding = 16 }.With(infoText);
         info.Visible = false;
 
         Backdrop(root).With(
@@ -43,7 +39,7 @@ public static class Splash
     /// <summary>A canvas with the background alone.</summary>
     public static Canvas Backdrop(SceneObject root)
     {
-        var rays = Light("rays", size: 512, Cream.WithAlpha(0.1f));
+        var rays = Light("rays", size: 512, Theme.Panel.WithAlpha(0.1f));
         rays.Object.LocalScale = new Vector3(3.5f);
         rays.Object.Add(new Sway(seconds =>
             rays.Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, RaysRadiansPerSecond * seconds)));
@@ -51,7 +47,7 @@ public static class Splash
         glow.Object.LocalScale = new Vector3(4);
 
         return new Canvas(CanvasLayer.Hud).Into(root).With(
-            new Image { Sprite = new PanelSprite(Violet.Darker(0.15f), 0) { BottomFill = Ink } },
+            new Image { Sprite = new PanelSprite(Theme.Header.Darker(0.15f), 0) { BottomFill = Theme.Ink } },
             rays,
             glow);
     }

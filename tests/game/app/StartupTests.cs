@@ -66,13 +66,50 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void CashIsSavedEveryFifteenSecondsAndOnClosingButNotOnACrash()
+    {
+        const double Windfall = 1e9;
+        using var game = new PlaySession();
+        game.WaitForScene("town");
+
+        Assert.InRange(CashAfter(seconds: 14, game.Kill), 0, Windfall / 2);
+        Assert.InRange(CashAfter(seconds: 16, game.Kill), Windfall, 1.5 * Windfall);
+        Assert.InRange(CashAfter(seconds: 1, game.Restart), 2 * Windfall, 2.5 * Windfall);
+
+        double CashAfter(double seconds, Action startAgain)
+        {
+            CashCurrencyManager.Instance.Add(Windfall);
+            game.Wait(seconds);
+            startAgain();
+            game.WaitForScene("town");
+            return CashCurrencyManager.Instance.Amount;
+        }
+    }
+
+    [Fact]
+    public void ClosingWhileAnOfflineRewardIsOwedKeepsTheLeaveTime()
+    {
+        using var game = new PlaySession();
+        game.WaitForScene("town");
+        game.Host.Pause();
+        var left = Database.Town.LeaveTime;
+        game.Clock.Advance(TimeSpan.FromHours(1));
+
+        game.Host.Resume();
+        game.Restart();
+        game.WaitForScene("boot");
+
+        Assert.Equal(left, Database.Town.LeaveTime);
+    }
+
+    [Fact]
     public void AMisspeltKeyStopsTheStartWithFileLineAndKey()
     {
         using var content = new EditedContent();
-        var line = content.ReplaceLine("global.yaml", "startingCash", "startingCahs: 20");
+        var line = content.ReplaceLine("balancing/main.yaml", "fountainCashConfig", "fountainCahsConfig:");
 
         var refusal = Assert.Throws<StartupException>(() => new PlaySession(content.Options));
 
-        Assert.StartsWith($"content/global.yaml:{line}: defaultBalancing.startingCahs: unknown key", refusal.Message);
+        Assert.StartsWith($"content/balancing/main.yaml:{line}: fountainCahsConfig: unknown key", refusal.Message);
     }
 }
