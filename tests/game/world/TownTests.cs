@@ -14,8 +14,10 @@ public sealed class TownTests : IDisposable
     public void The_casino_opens_with_a_customer_for_every_cash_point_and_seat()
     {
         var seats = Slots.SeatGroupList.Sum(group => group.State!.MaxSeats);
+        var drivers = TestTown.Customers.Customers.Where(customer => customer.CustomerInfo.HasEnteredWithCar);
 
-        Assert.Equal((1 + seats, 1 + seats), (TestTown.Customers.CustomerCount, TestTown.Parking.ParkedCarsCount));
+        Assert.Equal([0, .. Enumerable.Repeat(1, seats)], drivers.Select(driver => driver.FloorNumber));
+        Assert.Equal(1 + seats, TestTown.Parking.ParkedCarsCount);
     }
 
     [Fact]
@@ -31,6 +33,7 @@ public sealed class TownTests : IDisposable
             before = Cash;
         };
         var (floor, customers) = (TestTown.World.PlayAreaFloors[0], TestTown.Customers.CustomerCount);
+        var outside = TestTown.Customers.Customers.Count(customer => customer.FloorNumber == 0);
         PlayerTown.Record.GetPlayArea("area01").SetLevel(10);
 
         while (TestTown.Customers.CustomerCount > 0 && Time.Elapsed < 180)
@@ -40,8 +43,10 @@ public sealed class TownTests : IDisposable
         }
 
         Assert.Same(floor, Assert.Single(TestTown.World.PlayAreaFloors));
-        Assert.Equal((1, customers), (visits.Count(area => area == "entrance"), visits.Count(area => area == "area01")));
-        Assert.Equal(customers, credits.Count(credit => credit == Math.Round(Slots.Config.Balancing.GetAreaIncomePerCustomer(10), 6)));
+        Assert.Equal(outside, visits.Count(area => area == "entrance"));
+        Assert.Equal(customers, visits.Count(area => area == "area01"));
+        var stake = Math.Round(Slots.Config.Balancing.GetAreaIncomePerCustomer(10), 6);
+        Assert.Equal(customers, credits.Count(credit => credit == stake));
     }
 
     [Fact]
@@ -109,7 +114,8 @@ public sealed class TownTests : IDisposable
     public void An_absence_pays_its_capped_minutes_and_double_while_a_boost_lasted(int seconds, int boosted, double minutes)
     {
         var (balancing, leaveTime) = (Lifecycle.GlobalBalancing, PlayerTown.Record.LeaveTime);
-        var perMinute = Stats.GetCasinoIncomePerMinute(new BoostManager.Config { Offline = true }) * balancing.OfflineEarningFactor;
+        var offline = new BoostManager.Config { Offline = true };
+        var perMinute = Stats.GetCasinoIncomePerMinute(offline) * balancing.OfflineEarningFactor;
         TransactionDBManager.Instance.ApplyTransaction(
             new AddGlobalBoostTransaction(GlobalBoostType.Boost_x2_Ad, leaveTime, leaveTime.AddMinutes(boosted), true));
         town.Session.Clock.Advance(leaveTime.AddSeconds(seconds) - Clock.UtcNow);
@@ -133,6 +139,25 @@ public sealed class TownTests : IDisposable
 
         Assert.True(paid > before + 100);
         Assert.InRange(Cash, paid - 10, paid + 10);
+    }
+
+    [Fact]
+    public void A_stacked_world_shows_its_floors_up_to_the_viewed_one()
+    {
+        PlayerTown.Record.GetPlayArea("area02").SetLevel(1);
+        var tower = new SceneObject("tower").Add(new FloorContext());
+        var areas = AreaManager.Instance!;
+        tower.Initialize();
+
+        areas.SetShowAllAreas(false);
+        areas.UpdateFloorSelection();
+
+        Assert.Equal((4, 0), (areas.FloorCount, areas.CurrentFloor));
+        Assert.Equal([0, 1, 2, null], tower.GetFloors().Select(floor => floor?.FloorNumber));
+        Assert.Equal(
+            [Layers.Visible, Layers.Invisible],
+            new[] { 0, 1 }.Select(floor => tower.GetFloor(floor)!.Object.GetInChildren<Renderer>()!.Object.Layer));
+        Assert.False(tower.GetFloor(1)!.ClickableList[0].Object.ActiveSelf);
     }
 
     [Fact]
