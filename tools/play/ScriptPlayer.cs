@@ -41,6 +41,7 @@ public sealed class ScriptPlayer(PlaySession session)
             case "type": session.Feed(input => input.Type(step.Rest(0))); break;
             case "away": session.Away(step.Duration(0)); break;
             case "shot": session.Shot(step.Rest(0)); break;
+            case "gallery": ScreenController.MenuInstance.PushScreen(Gallery.Named(step.Word(0))); break;
             case "restart": session.Restart(); break;
             case "kill": session.Kill(); break;
             case "close": session.Close(); break;

@@ -8,7 +8,7 @@ public static class Gallery
     public static Template<EmptyScreen> Controls { get; } = Page("gallery.controls", "gallery.controls", page =>
     {
         page.HeaderIcon("settings");
-        _ = page.CloseButton;
+        page.CloseButton.Clicked += _ => ScreenController.MenuInstance.PopTopScreen();
         page.AddAbove(Row(Tab("tab.1", "common.ok", "star").As(out var showing), Tab("tab.2", "common.back", "gift")));
         showing.SetState(false);
         page.Add(
@@ -28,7 +28,7 @@ public static class Gallery
     public static Template<EmptyScreen> Upgrades { get; } = Sheet("gallery.upgrades", "gallery.upgrades", sheet =>
     {
         sheet.HeaderIcon("slots");
-        _ = sheet.CloseButton;
+        sheet.CloseButton.Clicked += _ => ScreenController.MenuInstance.PopTopScreen();
         sheet.Add(
             Grid(2, StatTile("cash", "common.collect", out var income), StatTile("customers", "common.max", out var guests)),
             Bar(Theme.Gold, Text("common.max", TextStyle.Small.Outlined)).As(out var bar),
@@ -40,6 +40,9 @@ public static class Gallery
         bar.Value = 0.6f;
         return new EmptyScreen { ScreenId = sheet.Id };
     });
+
+    public static Template<EmptyScreen> Named(string name) =>
+        new[] { Controls, Upgrades }.Single(screen => screen.Name == $"gallery.{name}");
 
     private static Image Upgrade(string icon, string currency, string price, bool affordable)
     {

@@ -70,7 +70,7 @@ public static class Theme
         Tone.Gold => Color.Hex(0xFFB320),
         Tone.Ad => Ad,
         Tone.Alert => Alert,
-        Tone.Quiet => Color.Hex(0x8E83AB),
+        Tone.Quiet => Color.Hex(0x7D70A0),
         _ => Color.Hex(0x7C4DE8),
     };
 }

@@ -1,0 +1,34 @@
+namespace quorvel.ui;
+
+/// <summary>The main town's shop buttons. An offer goes once it is owned.</summary>
+public sealed class BotHud : HudBar
+{
+    public required StatefulButton PermaDoubleCash { get; init; }
+    public required StatefulButton NoAds { get; init; }
+    public required StatefulButton IdleManager { get; init; }
+    public required StatefulButton PremiumShopBtn { get; init; }
+    public required StatefulButton TrophyBtn { get; init; }
+    public required Widget PremiumShopFreeBadge { get; init; }
+
+    public void UpdateShopItems()
+    {
+        Offer(PermaDoubleCash, PremiumBoostType.DoubleIncome);
+        Offer(NoAds, PremiumBoostType.NoAds);
+        Offer(IdleManager, PremiumBoostType.Manager);
+    }
+
+    protected override void OnStart()
+    {
+        PremiumBoostManager.Instance.BoostsUpdated += UpdateShopItems;
+        UpdateShopItems();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        PremiumBoostManager.Instance.BoostsUpdated -= UpdateShopItems;
+    }
+
+    private void Offer(StatefulButton button, PremiumBoostType boost) =>
+        button.Visible = IsConnected(button) && !PremiumBoostManager.Instance.HasBoost(boost);
+}

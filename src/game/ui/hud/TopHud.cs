@@ -1,0 +1,21 @@
+namespace quorvel.ui;
+
+/// <summary>The main town's menu buttons and their badges.</summary>
+public sealed class TopHud : HudBar
+{
+    public required StatefulButton SettingsButton { get; init; }
+    public required StatefulButton StatisticsButton { get; init; }
+    public required StatefulButton ManagerButton { get; init; }
+    public required Widget ManagerBadge { get; init; }
+    public required StatefulButton DekoEditButton { get; init; }
+    public required StatefulButton MarketingButton { get; init; }
+    public required StatefulButton LeaderboardButton { get; init; }
+    public required Widget LeaderboardBadge { get; init; }
+
+    /// <summary>The hall whose decoration the decoration button opens; null while the town has none.</summary>
+    public static PlayAreaConfig? AreaNearest(Vector3 point) => Lifecycle.Config.FloorList
+        .Select(area => (Area: area, Floor: CasinoWorldManager.Instance.World.GetPlayAreaFloor(area.PlayAreaId)))
+        .Where(pair => pair.Floor is not null)
+        .OrderBy(pair => Vector3.Distance(point, pair.Floor!.RandMeetingPoint))
+        .FirstOrDefault().Area;
+}
