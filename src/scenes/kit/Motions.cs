@@ -11,6 +11,13 @@ public static class Motions
         public T Spinning(float secondsPerTurn = 16) =>
             piece.Looping(secondsPerTurn, t => piece.Object.LocalRotation = Maths.Euler(0, 0, -360 * t));
 
+        /// <summary>Grows from its middle and fades away.</summary>
+        public T Rippling() => piece.Looping(0.9f, t =>
+        {
+            piece.Object.LocalScale = new Vector3(0.3f + 0.7f * t * (2 - t));
+            piece.Object.Widget!.Alpha = 1 - t;
+        });
+
         /// <summary>Shakes briefly, then rests.</summary>
         public T Wiggling() => piece.Looping(2.6f, t =>
             piece.Object.LocalRotation = Maths.Euler(0, 0, 10 * MathF.Sin(t * 12 * MathF.Tau) * Math.Max(0, 1 - 4 * t)));

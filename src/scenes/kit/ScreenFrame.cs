@@ -102,7 +102,7 @@ public sealed class ScreenFrame
     internal static ScreenFrame Sheet(string id, string titleKey)
     {
         var frame = new ScreenFrame(id, HeaderText(titleKey), dimming: 0) { slides = true };
-        frame.Panel.Aligned(Align.Stretch, Align.End).AtMost(WidestPanel, HighestSheet);
+        frame.Panel.Aligned(Align.Stretch, Align.End).AtMost(WidestPanel, HighestSheet).Margin(new Edges(Step, 0));
         frame.Panel.Sprite = (PanelSprite)frame.Panel.Sprite! with { SquareBottom = true };
         return frame;
     }

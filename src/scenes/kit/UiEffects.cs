@@ -48,7 +48,7 @@ public static class UiEffects
 
     /// <summary>The tutorial's mark on a button: a ripple and a tapping hand.</summary>
     public static Template<Widget> TutorialPointer { get; } = new("highlight", root => root.Add(new Widget()).Free().With(
-        Shape("ring", Theme.Gold, 84).Pulsing(0.16f),
+        Shape("ring", Color.White, 128).Rippling(),
         Icon("hand", 72).Pinned(Align.Center, Align.Center, right: 26, up: 46).Bobbing(right: 6, up: 16)
             .Styled(hand => hand.Object.LocalRotation = Maths.Euler(0, 0, 145))));
 

@@ -17,8 +17,6 @@ public static class TownScene
         var casino = scene.Child("casino").Add(new FlatContext(parking) { Roof = TownGround.Build(scene) });
         scene.Child("customers").Add(new CustomerContext { Prefetchable = AgentTemplates.Customer });
         TownEffects.AddTo(scene);
-
-        // Before the town, so that on a pause the rewards still in the air are paid before the save.
         TownHud.Build(scene);
 
         scene.Child("town").Add(new TownContext
