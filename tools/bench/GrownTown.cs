@@ -1,6 +1,6 @@
 namespace quorvel.tools;
 
-/// <summary>Grows the running town without paying for it, by writing to the player's record in memory. Nothing is saved.</summary>
+/// <summary>Grows the running town for free, by writing to the player's record in memory. Nothing is saved.</summary>
 public static class GrownTown
 {
     /// <summary>The last city, with the parking, the entrance and its halls (all, by default) at their highest levels.</summary>

@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>Rebuilds the navigation mesh a few frames after the last change, so that a burst of changes costs one build.</summary>
+/// <summary>Rebuilds the navigation mesh a few frames after the last change, so that several changes cost one build.</summary>
 public sealed class NavMeshGenerator
 {
     private const int DelayFrames = 3;

@@ -54,7 +54,10 @@ public static class AgentTemplates
         Cosmetic = true,
         States =
         [
-            new Clip("drive", 0.5f, t => chassis.LocalRotation = Maths.Euler(0, 0, MathF.Sin(t * MathF.Tau) * 0.8f)) { Loops = true },
+            new Clip("drive", 0.5f, t => chassis.LocalRotation = Maths.Euler(0, 0, MathF.Sin(t * MathF.Tau) * 0.8f))
+            {
+                Loops = true,
+            },
             new Clip("brake", 0.5f, t => chassis.LocalRotation = Maths.Euler(MathF.Sin(t * MathF.PI) * -2.5f, 0, 0)),
         ],
         Transitions =

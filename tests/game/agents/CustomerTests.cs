@@ -77,7 +77,7 @@ public sealed class CustomerTests : IDisposable
             WalkTo(customer, new(0, 0, toZ));
         }
 
-        Assert.Equal(1, Assert.Single(Customers.ErrorCounts).Value);
+        Assert.True(customer.CustomerInfo.HadError);
         Assert.Single(CustomerErrorDisplay.Instance.Positions);
     }
 
@@ -91,18 +91,18 @@ public sealed class CustomerTests : IDisposable
 
         WalkTo(customer, goal);
 
-        Assert.Empty(Customers.ErrorCounts);
+        Assert.False(customer.CustomerInfo.HadError);
     }
 
     [Fact]
     public void TheWatchdogReportsOnceAfterTwoMinutesInOneState()
     {
         var customer = Customers.SpawnCustomer(new CustomerInfo(), Vector3.Zero);
-        foreach (var (seconds, reports) in new[] { (119, 0), (119, 0), (121, 1), (121, 1) })
+        foreach (var (seconds, isReported) in new[] { (119, false), (119, false), (121, true), (121, false) })
         {
             customer.StateMachine.SwitchState(new CustomerPlayState(Vector3.Zero, Quaternion.Identity, isSeated: true));
             town.Session.Wait(seconds);
-            Assert.Equal(reports, Customers.ErrorCounts.GetValueOrDefault("customer_no_state_change_120s_v2"));
+            Assert.Equal(isReported, town.Session.Log.ReadUpTo("customer_no_state_change_120s"));
         }
 
         Assert.Equal(Stance.Sit, customer.Figure.Stance);

@@ -83,7 +83,8 @@ public sealed class ParkingTests : IDisposable
         foreach (var (count, door) in new[] { (1, 1), (2, 2), (3, 0), (4, 1) })
         {
             town.WaitUntil(() => Customers.CustomerCount == count);
-            Assert.InRange(Vector3.Distance(limousine.SpawnPoints[door].Position, Customers.Customers[^1].Object.Position), 0, 0.2f);
+            var newcomer = Customers.Customers[^1].Object;
+            Assert.InRange(Vector3.Distance(limousine.SpawnPoints[door].Position, newcomer.Position), 0, 0.2f);
         }
 
         town.WaitUntil(() => limousine.IsDestroyed);

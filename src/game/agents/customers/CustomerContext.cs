@@ -5,7 +5,6 @@ public sealed class CustomerContext : Component
 {
     private readonly List<CustomerInstance> customerInstances = [];
     private readonly List<CustomerInstance> snapshot = [];
-    private readonly Dictionary<string, int> errorCounts = [];
     private int frameCount;
     private float deltaFrame;
 
@@ -23,9 +22,6 @@ public sealed class CustomerContext : Component
     public IReadOnlyList<CustomerInstance> Customers => customerInstances;
     public int CustomerCount => customerInstances.Count;
     public CustomerInstance? TutorialCustomer { get; private set; }
-
-    /// <summary>By metric: how many customers of this visit lost their way or got stuck.</summary>
-    public IReadOnlyDictionary<string, int> ErrorCounts => errorCounts;
 
     public CustomerInstance SpawnCustomer(CustomerInfo info, Vector3 position)
     {
@@ -52,8 +48,6 @@ public sealed class CustomerContext : Component
             PooledObjectManager.Instance.ReleaseObject(customer);
         }
     }
-
-    internal void CountError(string metric) => errorCounts[metric] = errorCounts.GetValueOrDefault(metric) + 1;
 
     protected override void OnCreate() => BecomeInstance<CustomerContext>();
 

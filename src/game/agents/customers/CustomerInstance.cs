@@ -8,7 +8,8 @@ public sealed class CustomerInstance : Poolable, IFloorAssignable
     private bool isStanding = true;
 
     /// <summary>A new state in which a customer of the loaded town decides what to do next.</summary>
-    public static FiniteState<CustomerInstance> BrainState => CustomerContext.Instance?.Brain?.Invoke() ?? new CustomerBrainState();
+    public static FiniteState<CustomerInstance> BrainState =>
+        CustomerContext.Instance?.Brain?.Invoke() ?? new CustomerBrainState();
 
     public static CustomerConfig Config => CustomerContext.Instance?.Config ?? Lifecycle.TownConfig.CustomerConfig;
 
@@ -75,7 +76,7 @@ public sealed class CustomerInstance : Poolable, IFloorAssignable
         }
 
         CustomerInfo.SetError(true);
-        CustomerContext.Instance?.CountError(metric);
+        TelemetryContext.Instance.TrackErrorMetric(metric);
     }
 
     public void UpdateVisibility(int layer)
@@ -118,5 +119,6 @@ public sealed class CustomerInstance : Poolable, IFloorAssignable
 
     private void RestartStateTime(FiniteState<CustomerInstance>? state) => CustomerInfo.ResetStateTime();
 
-    private void ChooseStance() => Figure.Stance = isWalking ? Stance.Walk : isSelected && !isStanding ? Stance.Sit : Stance.Stand;
+    private void ChooseStance() =>
+        Figure.Stance = isWalking ? Stance.Walk : isSelected && !isStanding ? Stance.Sit : Stance.Stand;
 }

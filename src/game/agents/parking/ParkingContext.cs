@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>Runs the parking lot of a world: lets cars and walk-ins come, turns cars into customers and sends them away.</summary>
+/// <summary>Runs the parking lot of a world: brings cars and walk-ins, lets their customers out and sends cars away.</summary>
 public sealed class ParkingContext : Component
 {
     private readonly ParkingIncomeManager incomeManager = new();
@@ -63,7 +63,9 @@ public sealed class ParkingContext : Component
 
     /// <summary>Every index beyond the visible spaces shares the lot's one underground space.</summary>
     public ParkingSpace GetParkingSpace(int spaceIndex) =>
-        spaceIndex < ParkingLot.NormalParkingSpotCount ? ParkingLot.ParkingSpaces[spaceIndex] : ParkingLot.UnderGroundParkingSpace;
+        spaceIndex < ParkingLot.NormalParkingSpotCount
+            ? ParkingLot.ParkingSpaces[spaceIndex]
+            : ParkingLot.UnderGroundParkingSpace;
 
     /// <summary>Where the driver of the car in a space gets in and out; none when the space holds no car.</summary>
     public Vector3? GetDoorOfCar(int spaceIndex) =>

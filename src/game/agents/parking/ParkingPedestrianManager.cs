@@ -23,7 +23,7 @@ public sealed class ParkingPedestrianManager
                 continue;
             }
 
-            room += queue.MaxLength - queue.CountWithIntend;
+            room += queue.Room;
             for (var group = 0; group < area.SeatGroupList.Count; group++)
             {
                 room += area.SeatGroupList[group].CustomerStandingSpaceCount;

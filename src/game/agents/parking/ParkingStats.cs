@@ -20,7 +20,8 @@ public sealed class ParkingStats
     }
 
     /// <summary>Customers per minute who come by car, companions included.</summary>
-    public double CarsPerMinute() => (1 + Balancing.GetGroupChance(Record.GroupLevel)) * Balancing.GetCarsPerMinute(Record.SizeLevel);
+    public double CarsPerMinute() =>
+        (1 + Balancing.GetGroupChance(Record.GroupLevel)) * Balancing.GetCarsPerMinute(Record.SizeLevel);
 
     public double CustomerPerMinute(BoostManager.Config boostConfig) =>
         CarsPerMinute()

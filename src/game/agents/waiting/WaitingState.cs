@@ -20,6 +20,9 @@ public sealed class WaitingState
     /// <summary>A member keeps its intent until it is served, and so counts twice. Choosing a queue is tuned to that.</summary>
     public int CountWithIntend => Count + customerIntendsToJoinQueue.Count;
 
+    /// <summary>Negative when more customers want in than fit.</summary>
+    public int Room => MaxLength - CountWithIntend;
+
     public int SetMaxLength(int max) => MaxLength = max;
 
     public void AddIntend(CustomerInstance customer) => customerIntendsToJoinQueue.Add(customer);

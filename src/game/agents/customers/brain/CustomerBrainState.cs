@@ -93,9 +93,9 @@ public class CustomerBrainState : FiniteState<CustomerInstance>
                 (best, fewestVisits, mostRoom) = (null, visits, int.MinValue);
             }
 
-            if (visits == fewestVisits && area.WaitingArea?.State is { } queue && queue.MaxLength - queue.CountWithIntend > mostRoom)
+            if (visits == fewestVisits && area.WaitingArea?.State is { } queue && queue.Room > mostRoom)
             {
-                (best, mostRoom) = (area, queue.MaxLength - queue.CountWithIntend);
+                (best, mostRoom) = (area, queue.Room);
             }
         }
 

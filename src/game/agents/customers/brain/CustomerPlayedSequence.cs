@@ -13,8 +13,9 @@ public sealed class CustomerPlayedSequence(string areaId) : SequenceTask<Custome
 
     private static void WatchOrMoveOn(CustomerInstance customer)
     {
+        var world = CasinoWorldManager.Instance.World;
         if (Chance.Value > 0.5f
-            && CasinoWorldManager.Instance.World.GetFloor(customer.FloorNumber) is PlayAreaFloor { GatheringPoints.Count: > 0 } floor
+            && world.GetFloor(customer.FloorNumber) is PlayAreaFloor { GatheringPoints.Count: > 0 } floor
             && Chance.Pick(floor.GatheringPoints) is { State.AvailableSpace: > 0 } point)
         {
             customer.StateMachine.SwitchState(new CustomerGatherTask(point));

@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>Heads for a queue and counts as intending to join it meanwhile. If it is full, the customer sulks and decides anew.</summary>
+/// <summary>Heads for a queue with the intent to join it. If it is full, the customer sulks and decides anew.</summary>
 public abstract class CustomerQueueSequence : SequenceTask<CustomerInstance>
 {
     private readonly WaitingState? state;

@@ -5,7 +5,9 @@ namespace quorvel.game;
 /// <summary>Stands in line at a cash point.</summary>
 public sealed class CustomerQueueEntranceTask(int cashPointIdx) : CustomerQueueTaskBase
 {
-    protected override WaitingBase Layout => CasinoWorldManager.Instance.World.Entrance.Entrance.CashPoints[cashPointIdx].WaitingQueue;
+    protected override WaitingBase Layout =>
+        CasinoWorldManager.Instance.World.Entrance.Entrance.CashPoints[cashPointIdx].WaitingQueue;
+
     protected override bool Talks => true;
 
     protected override WaitingState FindQueue() => CasinoStateStore.Instance.GetEntranceWaitingAreaState(cashPointIdx);

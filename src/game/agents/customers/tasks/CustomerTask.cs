@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>A step of a customer's visit that ends by setting one of its two flags, and hears when the customer arrives.</summary>
+/// <summary>A step of a customer's visit. It hears when the customer arrives, and ends by setting one of two flags.</summary>
 public abstract class CustomerTask : TaskState<CustomerInstance>
 {
     private readonly Action onTargetReached;

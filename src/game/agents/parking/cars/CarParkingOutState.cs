@@ -1,7 +1,8 @@
 namespace quorvel.game;
 
 /// <summary>Reverses out of the space, back onto the approach.</summary>
-public sealed class CarParkingOutState(Vector3 firstWaypoint, Vector3 secondWaypoint) : CarCurveState(firstWaypoint, secondWaypoint)
+public sealed class CarParkingOutState(Vector3 firstWaypoint, Vector3 secondWaypoint)
+    : CarCurveState(firstWaypoint, secondWaypoint)
 {
     public override void BeginState()
     {

@@ -1,7 +1,8 @@
 namespace quorvel.game;
 
 /// <summary>Curves into the space and reports that the car has parked.</summary>
-public sealed class CarParkingState(Vector3 space, Quaternion spaceRotation, Vector3 lastWaypoint) : CarCurveState(lastWaypoint, space)
+public sealed class CarParkingState(Vector3 space, Quaternion spaceRotation, Vector3 lastWaypoint)
+    : CarCurveState(lastWaypoint, space)
 {
     protected override void MoveTo(Vector3 position, Vector3 motion)
     {

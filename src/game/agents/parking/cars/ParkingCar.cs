@@ -53,7 +53,8 @@ public sealed class ParkingCar : Poolable
     }
 
     /// <summary>Puts the car at a position and eases its tail toward a direction.</summary>
-    public void Steer(Vector3 position, Vector3 tail) => Steer(position, tail == Vector3.Zero ? Object.Rotation : Maths.LookRotation(tail));
+    public void Steer(Vector3 position, Vector3 tail) =>
+        Steer(position, tail == Vector3.Zero ? Object.Rotation : Maths.LookRotation(tail));
 
     public override void OnPooledInit() => Chance.Pick(CarTypes).SetActive(true);
 
