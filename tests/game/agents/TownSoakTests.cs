@@ -91,7 +91,7 @@ public sealed class TownSoakTests(ITestOutputHelper output) : IDisposable
         }
 
         var income = CashCurrencyManager.Instance.Amount - cashBefore;
-        output.WriteLine($"{TestTown.Customers.CustomerCount} customers, {TestTown.Parking.AvailableParkingSpaces} free, {income / expected:P0} of the promised income");
+        output.WriteLine($"{TestTown.Customers.CustomerCount} customers, {income / expected:P0} of the promised income");
         earned += income;
         promised += expected;
     }
