@@ -38,7 +38,8 @@ public sealed class ServerLink : IDisposable
             Local ??= new LocalServer(localOptions ?? throw new StartupException("This game has no local server."));
             localOptions = localOptions! with { Port = Local.EndPoint.Port };
         }
-        catch (Exception exception) when (exception is ContentException or SocketException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is ContentException or SocketException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Cannot start the local server: {exception.Message}");
         }

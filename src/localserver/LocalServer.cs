@@ -10,7 +10,9 @@ namespace quorvel.localserver;
 /// <param name="answer">Handles the request for real.</param>
 public delegate SocketDatagram? Interceptor(SocketDatagram request, Func<SocketDatagram> answer);
 
-/// <summary>The stand-in for the game server. It takes connections as soon as it is constructed, and starts up behind them.</summary>
+/// <summary>
+/// The stand-in for the game server. It takes connections as soon as it is constructed, and starts up behind them.
+/// </summary>
 public sealed class LocalServer : IDisposable
 {
     private static readonly TimeSpan PushPollInterval = TimeSpan.FromMilliseconds(500);

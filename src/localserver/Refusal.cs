@@ -1,6 +1,8 @@
 namespace quorvel.localserver;
 
-/// <summary>Ends a request with an error reply, and undoes what it wrote. The text goes to the caller: it holds no secret.</summary>
+/// <summary>
+/// Ends a request with an error reply, and undoes what it wrote. The text goes to the caller: it holds no secret.
+/// </summary>
 public sealed class Refusal(int code, string text) : Exception(text)
 {
     public int Code => code;

@@ -34,7 +34,8 @@ public static class ServerStartup
         telemetry.EnableScreenTelemetry(true);
         telemetry.EnableSessionTelemetry(true);
         telemetry.EnableSceneTelemetry(true);
-        telemetry.SetTrackingIdGetter(() => Database is { IsReady: true, LatestLiveTransaction: > 0 } ? Database.Statistics.Meta.QVID : null);
+        telemetry.SetTrackingIdGetter(
+            () => Database is { IsReady: true, LatestLiveTransaction: > 0 } ? Database.Statistics.Meta.QVID : null);
         telemetry.Initialize();
     }
 

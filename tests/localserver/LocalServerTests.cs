@@ -33,7 +33,8 @@ public class LocalServerTests
         var unsigned = System.Buffers.Text.Base64Url.EncodeToString("""{"alg":"none"}"""u8);
         rig.Game.Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.All([$"{own[0]}.{theirs[1]}.{own[2]}", $"{unsigned}.{theirs[1]}.", "rubbish"], token =>
-            Assert.Equal(ErrorCodes.TokenExpired, rig.Ask(new GameDBGetUserPartitionDatagram("town") { AuthToken = token }).ErrorCode));
+            Assert.Equal(
+                ErrorCodes.TokenExpired, rig.Ask(new GameDBGetUserPartitionDatagram("town") { AuthToken = token }).ErrorCode));
         rig.Game.Clock.Advance(TimeSpan.FromHours(3));
         Assert.Equal(ErrorCodes.TokenExpired, rig.Ask(new UserGetDatagram("") { AuthToken = string.Join('.', own) }).ErrorCode);
     }
@@ -65,7 +66,8 @@ public class LocalServerTests
         Assert.StartsWith(UploadErrors.UnexpectedToken, Send(parted.ToJson()).ErrorText);
 
         SocketDatagram Send(params string[] batch) => rig.Ask(new GameDBApplyTransactionDatagram(TransactionBatch.Encode(batch)));
-        static ulong Number(SocketDatagram reply) => Assert.IsType<GameDBLastTransactionIdDatagram>(reply).TransactionId.ULongValue;
+        static ulong Number(SocketDatagram reply) =>
+            Assert.IsType<GameDBLastTransactionIdDatagram>(reply).TransactionId.ULongValue;
     }
 
     [Fact]

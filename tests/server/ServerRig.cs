@@ -17,7 +17,8 @@ public sealed class ServerRig : IDisposable
     public ServerRig(int patienceMs = 20_000, string server = HostOptions.LocalServer)
     {
         patience = TimeSpan.FromMilliseconds(patienceMs);
-        Link = new ServerLink(new HostOptions { DataFolder = "", Server = server, Clock = Game.Clock, Log = Log.Book }, ServerFolder);
+        Link = new ServerLink(
+            new HostOptions { DataFolder = "", Server = server, Clock = Game.Clock, Log = Log.Book }, ServerFolder);
         Address = Link.Local?.Url ?? server;
         Prepare();
         Intercept((_, answer) => answer());
@@ -122,7 +123,8 @@ public sealed class ServerRig : IDisposable
     /// <summary>Waits for the upload, and checks that the server then holds what the game does.</summary>
     public ServerRig Sync(double limit = 600)
     {
-        Until(() => Upload.HasReceivedLastServerTransaction && Database.LatestAckTransaction == Database.LatestLiveTransaction, limit);
+        Until(() => Upload.HasReceivedLastServerTransaction, limit);
+        Until(() => Database.LatestAckTransaction == Database.LatestLiveTransaction, limit);
         Assert.True(ServerSteps.HoldsAcknowledgedState(Server));
         return this;
     }

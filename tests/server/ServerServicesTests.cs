@@ -112,7 +112,8 @@ public class ServerServicesTests
         Upload.GetPartition<Statistics>(found.UserId, found.Password, partition => statistics = partition);
         rig.Until(() => statistics is not null);
 
-        Assert.Equal(("QV_test", 1UL, Application.Version), (statistics!.Meta.QVID, statistics.DBVersion, $"{statistics.GameVersion}"));
+        Assert.Equal(
+            ("QV_test", 1UL, Application.Version), (statistics!.Meta.QVID, statistics.DBVersion, $"{statistics.GameVersion}"));
         Assert.IsType<AuthTokenUpdateDatagram>(rig.Ask(new AuthLoginPasswordDatagram(User.UserId, Database.User.Password!)));
         Assert.DoesNotContain(rig.Game.Lines, line => line.Contains(found.Password) || line.Contains(identity));
 
@@ -145,7 +146,8 @@ public class ServerServicesTests
         rig.Seconds(30);
 
         Assert.Equal(sent, rig.Requests<LogsSendOstrelLogsDatagram>().Count);
-        Assert.Contains(rig.Server.Operate(desk => desk.StreamedLog(Operator.LastPlayer, 5000)), line => line.Contains("line 2000 "));
+        Assert.Contains(
+            rig.Server.Operate(desk => desk.StreamedLog(Operator.LastPlayer, 5000)), line => line.Contains("line 2000 "));
         Assert.Empty(rig.Game.Errors);
     }
 

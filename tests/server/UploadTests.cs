@@ -64,7 +64,8 @@ public class UploadTests
         Action[] faults =
         [
             rig.Server.DropConnections,
-            () => rig.Intercept((request, answer) => answer() is var reply && request is GameDBApplyTransactionDatagram ? null : reply),
+            () => rig.Intercept(
+                (request, answer) => answer() is var reply && request is GameDBApplyTransactionDatagram ? null : reply),
             () => rig.Intercept((_, _) => null),
             () => rig.Game.Clock.Advance(TimeSpan.FromDays(1)),
             () => rig.Answer<GameDBApplyTransactionDatagram>(_ => SocketDatagram.Error("expired", ErrorCodes.TokenExpired)),
@@ -100,7 +101,8 @@ public class UploadTests
         rig.Seconds(600);
 
         var (denied, sent) = (refusalsUntilDenied > 0, rig.Requests<GameDBApplyTransactionDatagram>().Count);
-        Assert.Equal(denied ? (ValidationErrorType.ServerDenied, 1) : (ValidationErrorType.None, 0), (Upload.ValidationError, raised));
+        Assert.Equal(
+            denied ? (ValidationErrorType.ServerDenied, 1) : (ValidationErrorType.None, 0), (Upload.ValidationError, raised));
         Assert.True(denied ? sent == refusalsUntilDenied : sent > 3);
     }
 

@@ -46,7 +46,8 @@ public sealed class ServerSteps(PlaySession session)
     {
         var words = step.Rest(1).Split(' ').ToLookup(word => word.Contains('='));
         var player = ZarvineV2UserService.Instance.UserId;
-        Server.Operate(desk => desk.SendMessage(player, string.Join(' ', words[false]), MessageCommands.Parse(desk, words[true])));
+        Server.Operate(
+            desk => desk.SendMessage(player, string.Join(' ', words[false]), MessageCommands.Parse(desk, words[true])));
     }
 
     private void ExpectAgreement()

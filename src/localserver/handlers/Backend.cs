@@ -19,7 +19,8 @@ internal sealed class Backend(LocalServerOptions options, RemoteSettings setting
     {
         if (!FieldJson.TryFromJson<SocketDatagram>(text, out var envelope) || catalogue.Read(envelope, text) is not { } request)
         {
-            connection.Reply(envelope?.DatagramId ?? SocketDatagram.NoId, SocketDatagram.Error("Malformed datagram.", ErrorCodes.BadRequest));
+            connection.Reply(
+                envelope?.DatagramId ?? SocketDatagram.NoId, SocketDatagram.Error("Malformed datagram.", ErrorCodes.BadRequest));
             return;
         }
 

@@ -47,14 +47,17 @@ internal sealed class DatagramHandler(Backend backend, PeerConnection connection
     private SocketDatagram AnswerPlayer(SocketDatagram request, string userId) => request switch
     {
         UserRegisterConnectionDatagram => RegisterConnection(userId),
-        UserSetPropertiesDatagram set => After(() => store.Accounts.SetProperties(userId, set.Properties), new UserSetPropertiesResponse(Ok)),
+        UserSetPropertiesDatagram set =>
+            After(() => store.Accounts.SetProperties(userId, set.Properties), new UserSetPropertiesResponse(Ok)),
         UserGetDatagram get => new UserGetResultDatagram(store.Accounts.Describe(Own(get.UserId, userId))),
         GameDBGetLatestTransactionIdDatagram => new GameDBLastTransactionIdDatagram(jsonlong.From(store.Games.NumberOf(userId))),
-        GameDBApplyTransactionDatagram upload => new GameDBLastTransactionIdDatagram(jsonlong.From(store.Games.Apply(userId, upload.Transactions))),
+        GameDBApplyTransactionDatagram upload =>
+            new GameDBLastTransactionIdDatagram(jsonlong.From(store.Games.Apply(userId, upload.Transactions))),
         GameDBGetUserPartitionDatagram get =>
             new GameDBUserPartitionDatagram(store.Games.PartitionJson(Own(get.UserId, userId), get.PartitionId), get.PartitionId),
         UserMessagesListDatagram list => ListMessages(Own(list.UserId, userId), list.NextMessageId),
-        UserMessagesHideDatagram hide => After(() => store.Mailbox.Hide(userId, hide.MessageId), new UserMessagesHideResultDatagram(Ok)),
+        UserMessagesHideDatagram hide =>
+            After(() => store.Mailbox.Hide(userId, hide.MessageId), new UserMessagesHideResultDatagram(Ok)),
         TPAGoogleSetReferenceIdDatagram bind => Bind(Google, bind.IdToken, userId),
         TPAGameCenterSetReferenceIdDatagram bind => Bind(GameCenter(bind.PlayerId), bind.Signature, userId),
         _ => throw Refusal.Forbidden(),
@@ -86,9 +89,10 @@ internal sealed class DatagramHandler(Backend backend, PeerConnection connection
         return store.Mailbox.Page(userId, firstId);
     }
 
-    private TPALookupResultDatagram LookUp(string provider, string secret) => store.Accounts.OwnerOf(provider, secret) is { } owner
-        ? new(true, owner, store.Accounts.IssuePassword(owner, keep: false), store.Accounts.Describe(owner).LastLogin)
-        : new(false, "", "", 0);
+    private TPALookupResultDatagram LookUp(string provider, string secret) =>
+        store.Accounts.OwnerOf(provider, secret) is { } owner
+            ? new(true, owner, store.Accounts.IssuePassword(owner, keep: false), store.Accounts.Describe(owner).LastLogin)
+            : new(false, "", "", 0);
 
     private TPASetReferenceIdResultDatagram Bind(string provider, string secret, string userId)
     {

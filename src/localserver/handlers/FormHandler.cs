@@ -1,6 +1,8 @@
 namespace quorvel.localserver;
 
-/// <summary>Answers one form post to the backend of the previous save format. A session id is a token of that backend's own.</summary>
+/// <summary>
+/// Answers one form post to the backend of the previous save format. A session id is a token of that backend's own.
+/// </summary>
 internal sealed class FormHandler(BackendStore store, IReadOnlyDictionary<string, string> form)
 {
     private string Player => store.Tokens.Check(Field("sessionId"));

@@ -6,7 +6,8 @@ public static class MessageCommands
     public static string Help =>
         $"CURRENCY=AMOUNT ({string.Join(", ", Enum.GetNames<CurrencyRewardType>().Skip(1))}), ascension=COUNT or exchange=PLAYER";
 
-    public static List<IAdminCommand> Parse(Operator desk, IEnumerable<string> words) => [.. words.Select(word => Parse(desk, word))];
+    public static List<IAdminCommand> Parse(Operator desk, IEnumerable<string> words) =>
+        [.. words.Select(word => Parse(desk, word))];
 
     private static IAdminCommand Parse(Operator desk, string word) => word.Split('=') switch
     {

@@ -19,7 +19,8 @@ public sealed class Operator
 
     public TransactionDB GameOf(string player) => store.Games.Load(Find(player));
 
-    public List<string> Telemetry(string player, int count) => store.Reports.TelemetryOf(GameOf(player).Statistics.Meta.QVID ?? "", count);
+    public List<string> Telemetry(string player, int count) =>
+        store.Reports.TelemetryOf(GameOf(player).Statistics.Meta.QVID ?? "", count);
 
     public List<string> StreamedLog(string player, int count) => store.Reports.LogOf(Find(player), count);
 
@@ -31,7 +32,8 @@ public sealed class Operator
     public ExchangeUserCmd ExchangeTo(string player)
     {
         var userId = Find(player);
-        return new ExchangeUserCmd { Environment = "Live", UserId = userId, Password = store.Accounts.IssuePassword(userId, keep: true) };
+        var password = store.Accounts.IssuePassword(userId, keep: true);
+        return new ExchangeUserCmd { Environment = "Live", UserId = userId, Password = password };
     }
 
     public void SendMessage(string player, string text, params List<IAdminCommand> commands)
@@ -58,7 +60,8 @@ public sealed class Operator
             .AppendLine($"last login: {TimeUtil.FromUnixtime(user.LastLogin):u}")
             .AppendLine($"transactions: {game.LatestTransaction}");
         user.Properties.ForEach(property => text.AppendLine($"{property.Key}: {property.Value}"));
-        return text.AppendJoin('\n', Games.PartitionsOf(game).Select(part => $"{part.PartitionId}: {FieldJson.ToJson(part)}")).ToString();
+        return text.AppendJoin(
+            '\n', Games.PartitionsOf(game).Select(part => $"{part.PartitionId}: {FieldJson.ToJson(part)}")).ToString();
     }
 
     private string Find(string player)

@@ -5,7 +5,9 @@ using Microsoft.Data.Sqlite;
 
 namespace quorvel.localserver;
 
-/// <summary>The stand-alone server and the operator's commands, which work on the folder whether or not a server runs on it.</summary>
+/// <summary>
+/// The stand-alone server and the operator's commands, which work on the folder whether or not a server runs on it.
+/// </summary>
 internal sealed class ServerCommandLine
 {
     private const int Failure = 2;
@@ -48,8 +50,10 @@ internal sealed class ServerCommandLine
             Operate(new("telemetry", "Show a player's telemetry") { player, count }, (desk, parsed) =>
                 desk.Telemetry(Player(parsed), parsed.GetValue(count)).ForEach(Console.WriteLine)),
             Operate(new("message", "Send an admin message") { player, text, effects }, (desk, parsed) =>
-                desk.SendMessage(Player(parsed), parsed.GetRequiredValue(text), MessageCommands.Parse(desk, parsed.GetValue(effects) ?? []))),
-            Operate(new("start-log", "Stream a player's log for 15 minutes") { player }, (desk, parsed) => desk.StartLogStream(Player(parsed))),
+                desk.SendMessage(
+                    Player(parsed), parsed.GetRequiredValue(text), MessageCommands.Parse(desk, parsed.GetValue(effects) ?? []))),
+            Operate(new("start-log", "Stream a player's log for 15 minutes") { player }, (desk, parsed) =>
+                desk.StartLogStream(Player(parsed))),
             Operate(new("stop-log", "Stop the stream") { player }, (desk, parsed) => desk.StopLogStream(Player(parsed))),
             Operate(new("log", "Show a player's streamed log") { player, count }, (desk, parsed) =>
                 desk.StreamedLog(Player(parsed), parsed.GetValue(count)).ForEach(Console.WriteLine)),
@@ -69,7 +73,9 @@ internal sealed class ServerCommandLine
             {
                 DataFolder = parsed.GetRequiredValue(dataFolder),
                 Port = parsed.GetValue(port),
-                Address = IPAddress.TryParse(parsed.GetValue(address), out var ip) ? ip : throw Refusal.BadRequest("That is no IP address."),
+                Address = IPAddress.TryParse(parsed.GetValue(address), out var ip)
+                    ? ip
+                    : throw Refusal.BadRequest("That is no IP address."),
             };
             options.Log.Written += entry => Console.Error.WriteLine(entry.IsException ? entry.StackTrace : entry.Text);
             using var server = new LocalServer(options);
@@ -85,7 +91,9 @@ internal sealed class ServerCommandLine
         command.SetAction(parsed =>
         {
             var path = Path.Combine(parsed.GetRequiredValue(dataFolder), BackendStore.CurrentFile);
-            using var store = File.Exists(path) ? new BackendStore(path, TimeProvider.System) : throw Refusal.NotFound($"There is no '{path}'.");
+            using var store = File.Exists(path)
+                ? new BackendStore(path, TimeProvider.System)
+                : throw Refusal.NotFound($"There is no '{path}'.");
             return store.Database.Atomically(() =>
             {
                 action(new Operator(store), parsed);

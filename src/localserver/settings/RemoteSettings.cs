@@ -31,11 +31,13 @@ internal sealed class RemoteSettings
 
     public List<ServerPresetJson> PresetList() =>
     [
-        .. Presets.Select(preset =>
-            new ServerPresetJson(preset.Key, Encode(new ServerPresetData { ConfigValues = { ConfigValues = Typed(preset.Value) } }))),
+        .. from preset in Presets
+           let data = new ServerPresetData { ConfigValues = { ConfigValues = Typed(preset.Value) } }
+           select new ServerPresetJson(preset.Key, Encode(data)),
     ];
 
-    private static string Encode(IDataStreamSerializable document) => Convert.ToBase64String(DataStream.ToBytes(document.Serialize));
+    private static string Encode(IDataStreamSerializable document) =>
+        Convert.ToBase64String(DataStream.ToBytes(document.Serialize));
 
     private static List<TypedConfigValue> Typed(Dictionary<string, string> values) =>
         [.. values.Select(entry => new TypedConfigValue { Id = entry.Key, Value = Typed(entry.Value) })];
@@ -48,8 +50,12 @@ internal sealed class RemoteSettings
 
     private ServerConfigData Document() => new()
     {
-        ActiveABTests = { ABTests = [.. Groups.Select(group => new ABGroupDefinition.Entry { GroupName = group.Key, Tickets = group.Value })] },
+        ActiveABTests =
+        {
+            ABTests = [.. Groups.Select(group => new ABGroupDefinition.Entry { GroupName = group.Key, Tickets = group.Value })],
+        },
         ConfigValues = { ConfigValues = Typed(Values) },
-        Overrides = [.. Overrides.Select(set => new TypedConfigValueOverrides { ABGroup = set.Key, Overrides = Typed(set.Value) })],
+        Overrides =
+            [.. Overrides.Select(set => new TypedConfigValueOverrides { ABGroup = set.Key, Overrides = Typed(set.Value) })],
     };
 }

@@ -70,7 +70,8 @@ internal sealed class Accounts(SqliteFile db)
     public UserResponse Describe(string userId)
     {
         var properties = db.Query(
-            "SELECT key, value FROM properties WHERE user = $1", row => new UserProperty(row.GetString(0), row.GetString(1)), userId);
+            "SELECT key, value FROM properties WHERE user = $1",
+            row => new UserProperty(row.GetString(0), row.GetString(1)), userId);
         return db.Query(
             "SELECT last_login, created, login_type FROM users WHERE id = $1",
             row => new UserResponse(row.GetInt32(0), row.GetInt32(1), properties, "", userId, row.GetString(2), ""),
@@ -101,5 +102,6 @@ internal sealed class Accounts(SqliteFile db)
         : throw Refusal.Forbidden("Invalid identity.");
 
     private void AddPassword(string userId, string password, bool keep) => db.Execute(
-        "INSERT OR REPLACE INTO passwords VALUES ($1, $2, $3, $4)", userId, Label(password), hasher.HashPassword(userId, password), keep);
+        "INSERT OR REPLACE INTO passwords VALUES ($1, $2, $3, $4)",
+        userId, Label(password), hasher.HashPassword(userId, password), keep);
 }

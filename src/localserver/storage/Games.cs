@@ -18,7 +18,12 @@ internal sealed class Games(SqliteFile db)
 
     public TransactionDB Load(string userId)
     {
-        var game = new TransactionDB { Inventory = Read<Inventory>(userId), Town = Read<Town>(userId), Statistics = Read<Statistics>(userId) };
+        var game = new TransactionDB
+        {
+            Inventory = Read<Inventory>(userId),
+            Town = Read<Town>(userId),
+            Statistics = Read<Statistics>(userId),
+        };
         game.SetLatestTransaction(NumberOf(userId));
         return game;
     }
@@ -33,7 +38,8 @@ internal sealed class Games(SqliteFile db)
             if (!WasApplied(userId, transaction, game))
             {
                 Replay(transaction, game);
-                db.Execute("INSERT INTO history VALUES ($1, $2, $3)", userId, transaction.DBVersion, transaction.NextSequenceToken!);
+                db.Execute(
+                    "INSERT INTO history VALUES ($1, $2, $3)", userId, transaction.DBVersion, transaction.NextSequenceToken!);
                 writtenBy = transaction.GameVersion;
             }
         }
@@ -89,12 +95,14 @@ internal sealed class Games(SqliteFile db)
             throw Refusal.BadRequest($"{UploadErrors.UnexpectedNumber}: expected {game.LatestTransaction}");
         }
 
-        if ((transaction.PreviousSequenceToken ?? "") != (game.SequenceToken ?? "") || string.IsNullOrEmpty(transaction.NextSequenceToken))
+        if ((transaction.PreviousSequenceToken ?? "") != (game.SequenceToken ?? "")
+            || string.IsNullOrEmpty(transaction.NextSequenceToken))
         {
             throw Refusal.BadRequest($"{UploadErrors.UnexpectedToken} at {transaction.DBVersion}");
         }
 
-        if (transaction is HorseEventUpgradeCarrotFieldTransaction { Level: > MaxCarrotFields } || !game.ReapplyTransaction(transaction))
+        if (transaction is HorseEventUpgradeCarrotFieldTransaction { Level: > MaxCarrotFields }
+            || !game.ReapplyTransaction(transaction))
         {
             throw Refusal.BadRequest($"{UploadErrors.Validation} at {transaction.DBVersion}");
         }
@@ -112,9 +120,13 @@ internal sealed class Games(SqliteFile db)
     private string? TokenAt(string userId, ulong number) =>
         db.Text("SELECT token FROM history WHERE user = $1 AND number = $2", userId, number);
 
-    private T Read<T>(string userId) where T : AbstractDBPartition => FieldJson.FromJson<T>(
-        db.Text("SELECT json FROM partitions WHERE user = $1 AND id = $2", userId, AbstractDBPartition.GetPartitionId(typeof(T))!) ?? "{}");
+    private T Read<T>(string userId) where T : AbstractDBPartition
+    {
+        var id = AbstractDBPartition.GetPartitionId(typeof(T))!;
+        return FieldJson.FromJson<T>(db.Text("SELECT json FROM partitions WHERE user = $1 AND id = $2", userId, id) ?? "{}");
+    }
 
     private void Write(string userId, AbstractDBPartition partition) =>
-        db.Execute("INSERT OR REPLACE INTO partitions VALUES ($1, $2, $3)", userId, partition.PartitionId!, FieldJson.ToJson(partition));
+        db.Execute(
+            "INSERT OR REPLACE INTO partitions VALUES ($1, $2, $3)", userId, partition.PartitionId!, FieldJson.ToJson(partition));
 }

@@ -19,10 +19,12 @@ internal sealed class Mailbox(SqliteFile db, Pushes pushes)
     {
         var rows = db.Query(
             "SELECT id, time, type, data FROM messages WHERE user = $1 AND id >= $2 ORDER BY id LIMIT $3",
-            row => new UserMessageData(Sender, userId, row.GetString(0), row.GetInt32(1), Unread, row.GetString(2), row.GetString(3)),
+            row => new UserMessageData(
+                Sender, userId, row.GetString(0), row.GetInt32(1), Unread, row.GetString(2), row.GetString(3)),
             userId, firstId, PageSize + 1);
         return new UserMessagesListResultDatagram([.. rows.Take(PageSize)], rows.Count > PageSize ? rows[^1].MessageId : "");
     }
 
-    public void Hide(string userId, string messageId) => db.Execute("DELETE FROM messages WHERE user = $1 AND id = $2", userId, messageId);
+    public void Hide(string userId, string messageId) =>
+        db.Execute("DELETE FROM messages WHERE user = $1 AND id = $2", userId, messageId);
 }

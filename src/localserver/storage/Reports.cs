@@ -42,7 +42,8 @@ internal sealed class Reports(SqliteFile db, Pushes pushes)
 
     public void AddLogs(LogsSendOstrelLogsDatagram lines)
     {
-        var userId = db.Text("SELECT user FROM streams WHERE token = $1 AND started >= $2", lines.MessageToken, OldestRunningStart)
+        var userId =
+            db.Text("SELECT user FROM streams WHERE token = $1 AND started >= $2", lines.MessageToken, OldestRunningStart)
             ?? throw Refusal.Forbidden("No such stream.");
         lines.Logs.ForEach(line => Add(Logs, userId, line.Seconds, $"{line.Log}\n{line.Stacktrace}".TrimEnd()));
     }

@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace quorvel.localserver;
 
-/// <summary>One connection to an SQLite file, for one thread at a time. Statements name their arguments $1, $2 and so on.</summary>
+/// <summary>
+/// One connection to an SQLite file, for one thread at a time. Statements name their arguments $1, $2 and so on.
+/// </summary>
 internal sealed class SqliteFile : IDisposable
 {
     // A commit reaches the disk before it is acknowledged: the game trims its log on the strength of it.
@@ -11,7 +13,8 @@ internal sealed class SqliteFile : IDisposable
         PRAGMA synchronous = FULL;
         PRAGMA secure_delete = ON;
         CREATE TABLE IF NOT EXISTS keys (name TEXT PRIMARY KEY, value BLOB NOT NULL);
-        CREATE TABLE IF NOT EXISTS users (id TEXT PRIMARY KEY, created INT NOT NULL, last_login INT NOT NULL, login_type TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS users (
+            id TEXT PRIMARY KEY, created INT NOT NULL, last_login INT NOT NULL, login_type TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS passwords (user TEXT, label TEXT, hash TEXT NOT NULL, kept INT NOT NULL, UNIQUE (user, label));
         CREATE TABLE IF NOT EXISTS identities (hash TEXT PRIMARY KEY, user TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS properties (user TEXT, key TEXT, value TEXT NOT NULL, PRIMARY KEY (user, key));

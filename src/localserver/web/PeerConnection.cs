@@ -72,7 +72,8 @@ internal sealed class PeerConnection(WebSocket socket)
     {
         var buffer = new byte[SocketDatagram.MaxBytes + 1];
         var (count, tooLarge) = (0, false);
-        while (await socket.ReceiveAsync(buffer.AsMemory(count), default) is { MessageType: not WebSocketMessageType.Close } piece)
+        while (await socket.ReceiveAsync(buffer.AsMemory(count), default)
+            is { MessageType: not WebSocketMessageType.Close } piece)
         {
             count = (count + piece.Count) % buffer.Length;
             tooLarge |= count == 0 && piece.Count > 0;

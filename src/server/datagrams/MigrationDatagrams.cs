@@ -18,7 +18,9 @@ public sealed record MigrationGetDBDatagram(string UserId, string Password, List
 
 [SocketDatagram("migration", "dbData")]
 public sealed record MigrationDBDataDatagram(
-    [property: JsonPropertyName("transactionId")] jsonlong Number, string SequenceToken, List<MigrationDBDataEntry> Partitions) : SocketDatagram
+    [property: JsonPropertyName("transactionId")] jsonlong Number,
+    string SequenceToken,
+    List<MigrationDBDataEntry> Partitions) : SocketDatagram
 {
     public ulong TransactionId => Number.ULongValue;
 }

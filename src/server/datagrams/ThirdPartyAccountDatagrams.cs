@@ -13,7 +13,8 @@ public sealed record TPAGameCenterLookupDatagram(
 
 [SocketDatagram("thirdPartyAccounts", "lookupResult")]
 public sealed record TPALookupResultDatagram(
-    bool IsKnownUser, string UserId, string Password, [property: JsonPropertyName("lastLogin")] int LastLoginSeconds) : SocketDatagram
+    bool IsKnownUser, string UserId, string Password,
+    [property: JsonPropertyName("lastLogin")] int LastLoginSeconds) : SocketDatagram
 {
     public DateTime LastLogin => TimeUtil.FromUnixtime(LastLoginSeconds);
 }

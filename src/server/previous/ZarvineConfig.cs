@@ -1,6 +1,8 @@
 namespace quorvel.server;
 
-/// <summary>The addresses of the HTTP backend that confirmed saves of the previous format. The host sets it in the runtime.</summary>
+/// <summary>
+/// The addresses of the HTTP backend that confirmed saves of the previous format. The host sets it in the runtime.
+/// </summary>
 public sealed record ZarvineConfig(string BaseURL = "", string WebSocketURL = "")
 {
     public string GameId { get; init; } = ZarvineV2Config.DefaultGameId;

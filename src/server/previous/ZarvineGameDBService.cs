@@ -1,6 +1,8 @@
 namespace quorvel.server;
 
-/// <summary>Uploads the unconfirmed transactions of a save in the previous format, so that its account can be copied whole.</summary>
+/// <summary>
+/// Uploads the unconfirmed transactions of a save in the previous format, so that its account can be copied whole.
+/// </summary>
 public sealed class ZarvineGameDBService
 {
     private const int FetchCount = 20;
@@ -134,7 +136,9 @@ public sealed class ZarvineGameDBService
         // Only the count is logged: transactions can hold receipts and the advertising id.
         log.Info($"Sending {waiting.Count} Transactions.");
         var batch = TransactionBatch.Encode(waiting.Select(transaction => transaction.ToJson()));
-        Request([("action", "applyTransactions"), ("b64coding", "1"), ("sessionId", user.SessionId!), ("transactions", batch)], OnBatchReply);
+        Request(
+            [("action", "applyTransactions"), ("b64coding", "1"), ("sessionId", user.SessionId!), ("transactions", batch)],
+            OnBatchReply);
     }
 
     private void Request((string, string)[] fields, Action<int, string> onReply)
@@ -153,7 +157,8 @@ public sealed class ZarvineGameDBService
 
     private void OnNumberReply(int status, string body)
     {
-        if (FormReplies.Read<LastServerTransactionResponse>(status, body) is { } reply && Adopt(reply.LatestTransaction.ULongValue))
+        if (FormReplies.Read<LastServerTransactionResponse>(status, body) is { } reply
+            && Adopt(reply.LatestTransaction.ULongValue))
         {
             HasReceivedLastServerTransaction = true;
             UpdateSyncStatus();

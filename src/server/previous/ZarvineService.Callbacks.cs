@@ -30,7 +30,8 @@ public sealed partial class ZarvineService
         externalRequests.Add((() => request.IsCompleted, () => callback(request)));
 
     /// <summary>Runs the action once, after so many seconds of frame time.</summary>
-    public void ScheduleAction(float seconds, Action action) => scheduledActions.Add((() => (seconds -= Time.Delta) <= 0, action));
+    public void ScheduleAction(float seconds, Action action) =>
+        scheduledActions.Add((() => (seconds -= Time.Delta) <= 0, action));
 
     private static void RunDue(List<(Func<bool> IsDue, Action Action)> pending)
     {

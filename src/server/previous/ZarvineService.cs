@@ -96,11 +96,13 @@ public sealed partial class ZarvineService : Component
     {
         try
         {
-            using var request = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = content };
+            using var request =
+                new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = content };
             using var response = await client.SendAsync(request);
             return new Response((int)response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.Date);
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
             return new Response(NoStatus, "", null);
         }

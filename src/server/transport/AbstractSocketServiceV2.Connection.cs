@@ -16,7 +16,8 @@ public abstract partial class AbstractSocketServiceV2
     /// <summary>Raised once for each connection that opens, the first one and every replacement.</summary>
     public event Action? NewConnection;
 
-    public bool IsConnected => ws is { IsConnected: true };
+    /// <summary>Turns true together with <see cref="NewConnection"/>, so nobody hears of one connection twice.</summary>
+    public bool IsConnected => ws is not null && ws == announced;
 
     /// <summary>The game runs without a server: requests are dropped, and their callbacks never run.</summary>
     public bool IsOffline { get; private set; }
@@ -34,7 +35,7 @@ public abstract partial class AbstractSocketServiceV2
 
     private void AnnounceConnection()
     {
-        if (IsConnected && announced != ws)
+        if (ws is { IsConnected: true } && ws != announced)
         {
             announced = ws;
             NewConnection?.Invoke();
@@ -65,7 +66,8 @@ public abstract partial class AbstractSocketServiceV2
         log.Info("Sending ping to check connection health...");
         var ping = new PingDatagram { DatagramId = nextId++ };
         ping.EnsureTypes();
-        datagramQueue.Add(new SocketDatagramState(ping, new NorlithWebSocketRequestHandle(OnPong), PingTimeout) { ShouldRetry = false });
+        datagramQueue.Add(
+            new SocketDatagramState(ping, new NorlithWebSocketRequestHandle(OnPong), PingTimeout) { ShouldRetry = false });
         CheckQueuedDatagrams();
     }
 

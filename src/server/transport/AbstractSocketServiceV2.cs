@@ -98,7 +98,9 @@ public abstract partial class AbstractSocketServiceV2 : IDisposable
             return true;
         }
 
-        var reason = tokenProvider is null ? "No AuthToken Provider configured." : "No AuthToken present for authenticated datagram.";
+        var reason = tokenProvider is null
+            ? "No AuthToken Provider configured."
+            : "No AuthToken present for authenticated datagram.";
         log.Debug($"{reason} Delaying by 5 seconds. Datagram: {datagram}");
         return false;
     }

@@ -13,7 +13,8 @@ public sealed class DatagramCatalogue
     {
         foreach (var type in typeof(SocketDatagram).Assembly.GetTypes())
         {
-            if (type.GetCustomAttribute<SocketDatagramAttribute>() is { } name && !classes.TryAdd((name.Type, name.SubType), type))
+            if (type.GetCustomAttribute<SocketDatagramAttribute>() is { } name
+                && !classes.TryAdd((name.Type, name.SubType), type))
             {
                 reportDuplicate($"Duplicate Types for default datagram {name.Type}:{name.SubType} resolves to: "
                     + $"{classes[(name.Type, name.SubType)]} and {type}");
@@ -23,7 +24,9 @@ public sealed class DatagramCatalogue
 
     public bool Knows(SocketDatagram envelope) => classes.ContainsKey((envelope.Type, envelope.SubType));
 
-    /// <summary>Reads the text as the envelope's class; the envelope itself without one; null when the text does not fit.</summary>
+    /// <summary>
+    /// Reads the text as the envelope's class; the envelope itself without one; null when the text does not fit.
+    /// </summary>
     public SocketDatagram? Read(SocketDatagram envelope, string text)
     {
         try

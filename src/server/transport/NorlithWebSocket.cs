@@ -141,7 +141,8 @@ public sealed class NorlithWebSocket
                 }
             }
         }
-        catch (Exception exception) when (exception is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception exception)
+            when (exception is WebSocketException or OperationCanceledException or ObjectDisposedException)
         {
             // Not reported: the next send, or the owner's ping, finds the connection dead.
         }

@@ -14,6 +14,7 @@ public static partial class Secrets
     }
 
     // Chunks and message payloads can wrap credentials. The closing quote is optional because the text may be cut off.
-    [GeneratedRegex("""(?<key>"(?:password|\w*[tT]oken|signature|sessionId|chunk|data|messageData)"\s*:\s*)"(?>[^"\\]+|\\.?)*"?""")]
+    [GeneratedRegex(
+        """(?<key>"(?:password|\w*[tT]oken|signature|sessionId|chunk|data|messageData)"\s*:\s*)"(?>[^"\\]+|\\.?)*"?""")]
     private static partial Regex SecretValue();
 }

@@ -37,7 +37,8 @@ public record SocketDatagram
     /// <summary>Type and sub-type as the log shows them.</summary>
     public string Kind => $"{Type}:{SubType}";
 
-    public static SocketDatagram Error(string text, int code = -1) => new() { Type = ErrorType, ErrorText = text, ErrorCode = code };
+    public static SocketDatagram Error(string text, int code = -1) =>
+        new() { Type = ErrorType, ErrorText = text, ErrorCode = code };
 
     /// <summary>Takes type and sub-type from the class attribute; false when the class has none.</summary>
     public bool EnsureTypes()

@@ -13,7 +13,10 @@ public sealed class ZarvineV2ThirdPartyAccountService
     public void SetAccountMigrationActive(bool active) => accountMigrationActive = active;
 
     public void LookupGoogleIdToken(string idToken, Action<bool, TPALookupResultDatagram?> callback) =>
-        Migrate("Google", new MigrationCopyGoogleUserDatagran(idToken), () => Lookup(new TPAGoogleLookupDatagaram(idToken), callback));
+        Migrate(
+            "Google",
+            new MigrationCopyGoogleUserDatagran(idToken),
+            () => Lookup(new TPAGoogleLookupDatagaram(idToken), callback));
 
     public void LookupGameCenterPlayerId(
         string playerId, string salt, string timestamp, string certificate, string signature,
@@ -52,7 +55,8 @@ public sealed class ZarvineV2ThirdPartyAccountService
         socket.QueueDatagram(request with { }, reply =>
         {
             socket.RemoveDatagramCallback("migration", updates, onUpdate);
-            if (reply is MigrationCopyGoogleUserResultDatagram { Result: "ok" } or MigrationCopyGameCenterUserResultDatagram { Result: "ok" })
+            if (reply is MigrationCopyGoogleUserResultDatagram { Result: "ok" }
+                or MigrationCopyGameCenterUserResultDatagram { Result: "ok" })
             {
                 log.Info($"{platform} Account migration completed.");
                 next();
@@ -65,5 +69,7 @@ public sealed class ZarvineV2ThirdPartyAccountService
     }
 
     private static string UpdateText(SocketDatagram push) =>
-        push is MigrationCopyGoogleUserStateUpdateDatagram update ? update.Text : ((MigrationCopyGameCenterUserStateUpdateDatagram)push).Text;
+        push is MigrationCopyGoogleUserStateUpdateDatagram update
+            ? update.Text
+            : ((MigrationCopyGameCenterUserStateUpdateDatagram)push).Text;
 }

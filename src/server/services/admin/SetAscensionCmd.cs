@@ -10,5 +10,6 @@ public sealed class SetAscensionCmd : IAdminCommand
 
     public override void Deserialize(DataStream stream) => AscensionCount = stream.ReadInt();
 
-    protected override (bool, string)[] Rules() => [(AscensionCount >= 0, "[SetAscensionCmd] Amount should be greater or equal 0!")];
+    protected override (bool, string)[] Rules() =>
+        [(AscensionCount >= 0, "[SetAscensionCmd] Amount should be greater or equal 0!")];
 }

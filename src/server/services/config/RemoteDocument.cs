@@ -44,7 +44,9 @@ public abstract class RemoteDocument<TReply>(string cacheFile) where TReply : So
 
     protected abstract void ReadCache(byte[] bytes);
 
-    /// <summary>Takes the reply over and returns what to cache. Throws, changing nothing, when the reply does not parse.</summary>
+    /// <summary>
+    /// Takes the reply over and returns what to cache. Throws, changing nothing, when the reply does not parse.
+    /// </summary>
     protected abstract byte[] Adopt(TReply reply);
 
     private void Fetch() => ZarvineV2SocketService.Instance.QueueDatagram(NewRequest(), reply =>

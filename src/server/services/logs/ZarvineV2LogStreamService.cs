@@ -1,6 +1,8 @@
 namespace com.quorvelgames.zarvine.serverV2;
 
-/// <summary>Streams the collected log to the server, from the server's start push until its stop, an error or the limit.</summary>
+/// <summary>
+/// Streams the collected log to the server, from the server's start push until its stop, an error or the limit.
+/// </summary>
 public sealed class ZarvineV2LogStreamService
 {
     public static readonly TimeSpan StreamLimit = TimeSpan.FromMinutes(15);

@@ -1,6 +1,8 @@
 namespace com.quorvelgames.zarvine.serverV2.telemetry;
 
-/// <summary>Takes the game's events, measures frame rate, session, screens and scenes, and sends it all. Nothing comes back.</summary>
+/// <summary>
+/// Takes the game's events, measures frame rate, session, screens and scenes, and sends it all. Nothing comes back.
+/// </summary>
 public sealed class TelemetryContext : Component
 {
     private const float ButtonSeconds = 3;
@@ -164,11 +166,16 @@ public sealed class TelemetryContext : Component
     private static ScreenDurationMessage_v2 ScreenDuration(string name, string? instanceId, float seconds) =>
         new(name.Replace("(Clone)", ""), instanceId, seconds);
 
-    private static SceneDurationMessage_v2 SceneDuration(SceneDurationData scene) => new(scene.Name, scene.InstanceId, scene.Duration);
+    private static SceneDurationMessage_v2 SceneDuration(SceneDurationData scene) =>
+        new(scene.Name, scene.InstanceId, scene.Duration);
 
     private static void SendDeviceProperties(bool trackingEnabled, string advertisingId) =>
         ZarvineV2UserService.Instance.SyncUserProperties(
-            [new("idfaEnabled", trackingEnabled.ToString()), new("idfa", advertisingId), new("deviceModel", Application.DeviceModel)]);
+        [
+            new("idfaEnabled", trackingEnabled.ToString()),
+            new("idfa", advertisingId),
+            new("deviceModel", Application.DeviceModel),
+        ]);
 
     private void BeginSession()
     {

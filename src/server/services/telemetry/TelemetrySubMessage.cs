@@ -38,7 +38,8 @@ public sealed record AdFillRateMessage(TelemetryAdType AdType, string InstanceId
 public sealed record AdAvailabilityMessage(string Placement, string InstanceId, int Available, int NotAvailable)
     : TelemetrySubMessage("adAvailability");
 
-public sealed record AdLatencyMessage(TelemetryAdType AdType, string InstanceId, float Latency) : TelemetrySubMessage("adLatency");
+public sealed record AdLatencyMessage(TelemetryAdType AdType, string InstanceId, float Latency)
+    : TelemetrySubMessage("adLatency");
 
 public sealed record AdImpressionMessage_v3(
     string Placement, float Latency, TelemetryAdType AdType, TelemetryAdImpressionResult Result)

@@ -93,14 +93,16 @@ public sealed class ZarvineV2GameDBService
     {
         socket.QueueDatagram(new AuthLoginPasswordV2Datagram(userId, password), login =>
         {
-            if (login is not AuthTokenUpdateDatagram { AuthToken.Length: > 0 } || AbstractDBPartition.GetPartitionId(typeof(T)) is not { } id)
+            if (login is not AuthTokenUpdateDatagram { AuthToken.Length: > 0 }
+                || AbstractDBPartition.GetPartitionId(typeof(T)) is not { } id)
             {
                 callback(null);
                 return;
             }
 
             socket.QueueDatagram(new GameDBGetUserPartitionDatagram(id) { AuthToken = login.AuthToken }, reply =>
-                callback(FieldJson.TryFromJson<T>((reply as GameDBUserPartitionDatagram)?.Partition, out var read) ? read : null));
+                callback(
+                    FieldJson.TryFromJson<T>((reply as GameDBUserPartitionDatagram)?.Partition, out var read) ? read : null));
         });
     }
 
