@@ -13,6 +13,7 @@ public static class AgentTemplates
         // Reaches far enough to step out of furniture that an upgrade has put on top of a seated customer.
         NavMeshAgent = root.Add(new NavAgent { SnapDistance = 3, AngularSpeed = 2.5f }),
         Figure = root.Add(new CustomerFigure()),
+        UnhappySfx = [new(Sounds.Unhappy)],
     });
 
     [Asset("parking.car")]

@@ -16,6 +16,9 @@ public sealed class CustomerInstance : Poolable, IFloorAssignable
     public required NavAgent NavMeshAgent { get; init; }
     public required ICustomerFigure Figure { get; init; }
 
+    /// <summary>One of these is heard when a customer on the viewed floor gives up.</summary>
+    public IReadOnlyList<AudioClipWithVolumeConfig> UnhappySfx { get; init; } = [];
+
     /// <summary>Made anew each time the customer is taken from the pool.</summary>
     public FiniteStateMachine<CustomerInstance> StateMachine { get; private set; } = null!;
 
@@ -40,7 +43,14 @@ public sealed class CustomerInstance : Poolable, IFloorAssignable
         SetStanding(true);
     }
 
-    public void ShowUnhappy() => Figure.IsUnhappy = true;
+    public void ShowUnhappy()
+    {
+        Figure.IsUnhappy = true;
+        if (AreaManager.Instance?.CurrentFloor == FloorNumber && UnhappySfx.Count > 0)
+        {
+            MenuAudioSource.Instance?.PlayOneShot(Chance.Pick(UnhappySfx));
+        }
+    }
 
     public void SetStanding(bool standing)
     {
