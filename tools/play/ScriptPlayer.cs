@@ -42,6 +42,8 @@ public sealed class ScriptPlayer(PlaySession session)
             case "away": session.Away(step.Duration(0)); break;
             case "shot": session.Shot(step.Rest(0)); break;
             case "gallery": ScreenController.MenuInstance.PushScreen(Gallery.Named(step.Word(0))); break;
+            case "late-game": GrownTown.BuildLateGame(); break;
+            case "load-scene": Scenes.Load(step.Word(0)); break;
             case "restart": session.Restart(); break;
             case "kill": session.Kill(); break;
             case "close": session.Close(); break;

@@ -3,7 +3,7 @@ namespace quorvel.scenes;
 /// <summary>What a casino shows while it earns: bursts of coins and confetti, and the dials over running games.</summary>
 public static class TownEffects
 {
-    private const float DialSize = 26;
+    private const float DialSize = 20;
 
     private static readonly Mesh Coin = MeshBuilder.Make(
         mesh => mesh.Cylinder(new Vector3(0, -0.08f, 0), 0.5f, 0.16f, Paints.Gold.Glowing.Mixed(Paints.Yellow, 0.3f), sides: 6),
@@ -61,8 +61,8 @@ public static class TownEffects
     private static readonly Template<ChargingTimerUi> Dial = new("dial", root =>
     {
         var ink = Paints.Ink.ToColor().WithAlpha(0.75f);
-        var face = new PanelSprite(ink, DialSize / 2) { Outline = 2, OutlineColor = Color.White };
-        var hand = new Image { Sprite = new PanelSprite(Paints.Gold.ToColor(), DialSize / 2), Margin = 4 };
+        var face = new PanelSprite(ink, DialSize / 2) { Outline = 1.5f, OutlineColor = Color.White };
+        var hand = new Image { Sprite = new PanelSprite(Paints.Gold.ToColor(), DialSize / 2), Margin = 3 };
         root.Add(new Image { Sprite = face, Width = DialSize, Height = DialSize, Placement = Placement.Free }).With(hand);
         return new ChargingTimerUi { Spinner = hand };
     });

@@ -41,6 +41,7 @@ public sealed class ValidationContext : Component
 
     private IEnumerator CheckAll()
     {
+        CasinoStateStore.ClearStore();
         foreach (var config in ConfigManager.AllConfigs)
         {
             Lifecycle.Instance.SetMainConfig(config);
