@@ -19,10 +19,10 @@ public static class TownEffects
     {
         Mesh = Coin,
         Burst = 5,
-        Lifetime = (0.6f, 0.85f),
-        Size = (0.45f, 0.6f),
-        Speed = (6, 8.5f),
-        Spread = 22,
+        Lifetime = (0.8f, 1.05f),
+        Size = (0.7f, 0.9f),
+        Speed = (9, 12),
+        Spread = 26,
         Gravity = 20,
         Spin = 540,
     };
@@ -53,10 +53,11 @@ public static class TownEffects
         Drag = 3,
     };
 
-    private static readonly ITemplate<Poolable> Cash = Burst("cash burst", 2, Coins);
-    private static readonly ITemplate<Poolable> Jackpot = Burst("jackpot", 2, Coins with { Burst = 16, Spread = 35 }, Confetti);
-    private static readonly ITemplate<Poolable> Decoration = Burst("decoration burst", 0.5f, Dust, Confetti);
-    private static readonly ITemplate<Poolable> Puff = Burst("puff", 0.5f, Dust);
+    private static readonly ITemplate<Poolable> Cash = Burst("cash", Sounds.Coin, 2, Coins);
+    private static readonly ITemplate<Poolable> Jackpot =
+        Burst("jackpot", Sounds.Jackpot, 2, Coins with { Burst = 16, Spread = 35 }, Confetti);
+    private static readonly ITemplate<Poolable> Decoration = Burst("decoration", Sounds.Puff, 0.5f, Dust, Confetti);
+    private static readonly ITemplate<Poolable> Puff = Burst("puff", Sounds.Puff, 0.5f, Dust);
 
     private static readonly Template<ChargingTimerUi> Dial = new("dial", root =>
     {
@@ -77,13 +78,15 @@ public static class TownEffects
         dials.Add(new ChargingTimerUiManager { SpinnerPrefab = Dial, Offset = new Vector3(0, 3.4f, 0) });
     }
 
-    private static Template<AutoCleaningFx> Burst(string name, float height, params ParticleStyle[] styles) => new(name, root =>
-    {
-        foreach (var style in styles)
+    private static Template<AutoCleaningFx> Burst(string name, AudioClip sound, float height, params ParticleStyle[] styles) =>
+        new($"{name} burst", root =>
         {
-            root.Child("particles", Vector3.UnitY * height).Add(new ParticleSystem { Style = style, PlayOnEnable = true });
-        }
+            foreach (var style in styles)
+            {
+                root.Child("particles", Vector3.UnitY * height).Add(new ParticleSystem { Style = style, PlayOnEnable = true });
+            }
 
-        return new AutoCleaningFx();
-    });
+            root.Add(new OnScreenSound(root.Add(new AudioSource { Group = AudioGroup.Effects }), sound));
+            return new AutoCleaningFx();
+        });
 }

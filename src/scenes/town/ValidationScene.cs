@@ -27,7 +27,8 @@ public static class ValidationScene
     private sealed class Findings(ValidationContext validation) : Renderer
     {
         private static readonly Mesh Ball = MeshBuilder.Make(mesh => mesh.Sphere(Vector3.Zero, 0.1f, Paints.Red.Glowing));
-        private static readonly Mesh Line = MeshBuilder.Make(mesh => mesh.Beam(Vector3.Zero, Vector3.UnitZ, 0.08f, Paints.Screen));
+        private static readonly Mesh Line =
+            MeshBuilder.Make(mesh => mesh.Beam(Vector3.Zero, Vector3.UnitZ, 0.08f, Paints.Screen));
 
         public override Bounds LocalBounds => Bounds.Around(Vector3.Zero, new Vector3(1000));
 
@@ -35,7 +36,8 @@ public static class ValidationScene
         {
             foreach (var (from, to) in validation.PathToDraw.SelectMany(path => path.Corners.Zip(path.Corners.Skip(1))))
             {
-                var along = Matrix4x4.CreateFromQuaternion(Maths.LookRotation(to - from)) with { Translation = from + Vector3.UnitY };
+                var along = Matrix4x4.CreateFromQuaternion(Maths.LookRotation(to - from));
+                along.Translation = from + Vector3.UnitY;
                 list.Add(Line, Matrix4x4.CreateScale(1, 1, Vector3.Distance(from, to)) * along);
             }
 

@@ -9,7 +9,7 @@ public sealed class ContentRuleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("areas/area01", "baseValue: 100, increment: 50", "baseValue: 0, increment: 75", "gives 0 at 0, but must be at least 1")]
+    [InlineData("areas/area01", "maxQueueLevel: .*", "maxQueueLevel: {}", "gives 0 at 0, but must be at least 1")]
     [InlineData("areas/area02", "10: 2, 25: 2", "25: 2, 10: 2", "levels must ascend")]
     [InlineData("areas/area02", ", 275: 2", "", "the last multiplier must stand at the maximum level 275")]
     [InlineData("areas/area01", "ignoreSeatGrouping: true", "minimumPlayerAmount: 2", "the first area must open for one player")]
@@ -21,7 +21,8 @@ public sealed class ContentRuleTests : IDisposable
         TownTemplates.Register();
         var (name, path) = ($"balancing/{file}", $"content/balancing/{file}.yaml");
         var yaml = Regex.Replace(File.ReadAllText(Path.Join(AppContext.BaseDirectory, path)), pattern, replacement);
-        Assets.Store.Set(name, file == "parking" ? Assets.Parse<ParkingBalancing>(yaml, path) : Assets.Parse<PlayAreaConfig>(yaml, path));
+        var type = file == "parking" ? typeof(ParkingBalancing) : typeof(PlayAreaConfig);
+        Assets.Store.Set(name, YamlMapper.Map(YamlValue.Parse(yaml, path), type));
 
         Assert.False(Assets.Load<ConfigManager>("config").DefaultConfig.DoSanityCheck(ValidateLogger.Instance));
         Assert.Contains(game.Errors, error => error.StartsWith(path) && error.Contains(finding));
