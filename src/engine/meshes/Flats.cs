@@ -1,6 +1,8 @@
 namespace com.quorvelgames.engine.meshes;
 
-/// <summary>Shapes without thickness that face up: floors, markings and, with <see cref="MeshBuilder.OnWall"/>, pictures.</summary>
+/// <summary>
+/// Shapes without thickness that face up: floors, markings and, with <see cref="MeshBuilder.OnWall"/>, pictures.
+/// </summary>
 public static class Flats
 {
     public static void Flat(this MeshBuilder mesh, Vector3 center, Outline outline, Pigment pigment)
@@ -40,16 +42,28 @@ public static class Flats
         for (var i = 0; i < sectors; i++)
         {
             var (from, to) = (unit[i], unit[(i + 1) % sectors]);
-            mesh.Quad(
-                center + from * outer, center + to * outer, center + to * inner, center + from * inner, pigments[i % pigments.Length]);
+            var pigment = pigments[i % pigments.Length];
+            mesh.Quad(center + from * outer, center + to * outer, center + to * inner, center + from * inner, pigment);
         }
     }
 
-    /// <summary>A straight stroke with square ends that overshoot by half its width, so that strokes join.</summary>
+    /// <summary>A straight stroke with square ends.</summary>
     public static void Stroke(this MeshBuilder mesh, Vector3 from, Vector3 to, float width, Pigment pigment)
     {
-        var along = Vector3.Normalize(to - from) * width / 2;
-        var across = Vector3.Cross(Vector3.UnitY, along);
-        mesh.Quad(to + along - across, to + along + across, from - along + across, from - along - across, pigment);
+        var across = Vector3.Cross(Vector3.UnitY, Vector3.Normalize(to - from)) * width / 2;
+        mesh.Quad(to - across, to + across, from + across, from - across, pigment);
+    }
+
+    /// <summary>Strokes through the points, with round ends and joints.</summary>
+    public static void Line(this MeshBuilder mesh, float width, Pigment pigment, params ReadOnlySpan<Vector3> points)
+    {
+        for (var i = 0; i < points.Length; i++)
+        {
+            mesh.Disc(points[i], width * 0.53f, pigment);
+            if (i > 0)
+            {
+                mesh.Stroke(points[i - 1], points[i], width, pigment);
+            }
+        }
     }
 }

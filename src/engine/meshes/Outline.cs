@@ -22,8 +22,8 @@ public sealed class Outline
     {
         var inner = new Vector2(width / 2 - radius, depth / 2 - radius);
         Vector2[] signs = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
-        return new([.. signs.SelectMany((sign, corner) =>
-            Enumerable.Range(0, steps + 1).Select(step => inner * sign + Bearing(90 * (corner + (float)step / steps)) * radius))]);
+        return new([.. signs.SelectMany((sign, corner) => Enumerable.Range(0, steps + 1)
+            .Select(step => inner * sign + Bearing(90 * (corner + (float)step / steps)) * radius))]);
     }
 
     /// <summary>A regular polygon with an edge, not a corner, towards +z.</summary>
@@ -37,7 +37,9 @@ public sealed class Outline
     public static Outline Star(float outer, float inner, int tips) =>
         new([.. Enumerable.Range(0, tips * 2).Select(i => Bearing(180f * i / tips) * (i % 2 == 0 ? outer : inner))]);
 
-    /// <summary>A shape that is the same left and right, from its right half; the first and last points lie on the axis.</summary>
+    /// <summary>
+    /// A shape that is the same left and right, from its right half; the first and last points lie on the axis.
+    /// </summary>
     public static Outline Mirrored(params Vector2[] half) =>
         new([.. half, .. Enumerable.Reverse(half[1..^1]).Select(point => point with { X = -point.X })]);
 

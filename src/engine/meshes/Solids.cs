@@ -30,7 +30,8 @@ public static class Solids
         mesh.Tile(summit, top.X, top.Y, pigment);
     }
 
-    public static void Extrude(this MeshBuilder mesh, Vector3 foot, Outline outline, float height, Pigment pigment, float bevel = 0)
+    public static void Extrude(
+        this MeshBuilder mesh, Vector3 foot, Outline outline, float height, Pigment pigment, float bevel = 0)
     {
         var summit = foot + Vector3.UnitY * height;
         var shoulder = outline.At(summit - Vector3.UnitY * bevel);
@@ -44,14 +45,16 @@ public static class Solids
         mesh.Flat(summit, outline, pigment);
     }
 
-    public static void Cylinder(this MeshBuilder mesh, Vector3 foot, float radius, float height, Pigment pigment, int sides = 8) =>
+    public static void Cylinder(
+        this MeshBuilder mesh, Vector3 foot, float radius, float height, Pigment pigment, int sides = 8) =>
         mesh.Lathe(foot, pigment, sides, new(radius, 0), new(radius, height));
 
     public static void Cone(this MeshBuilder mesh, Vector3 foot, float radius, float height, Pigment pigment, int sides = 8) =>
         mesh.Lathe(foot, pigment, sides, new(radius, 0), new(0, height));
 
     /// <summary>Turns a profile of (radius, height) points, from the bottom outside onwards, and closes its end.</summary>
-    public static void Lathe(this MeshBuilder mesh, Vector3 foot, Pigment pigment, int sides, params ReadOnlySpan<Vector2> profile)
+    public static void Lathe(
+        this MeshBuilder mesh, Vector3 foot, Pigment pigment, int sides, params ReadOnlySpan<Vector2> profile)
     {
         var unit = Outline.Circle(1, sides).At(Vector3.Zero);
         Vector3[] RingAt(Vector2 point) => [.. unit.Select(spoke => foot + spoke * point.X + Vector3.UnitY * point.Y)];
@@ -70,20 +73,23 @@ public static class Solids
         }
     }
 
-    public static void Sphere(this MeshBuilder mesh, Vector3 center, float radius, Pigment pigment, int sides = 6, int rings = 4) =>
+    public static void Sphere(
+        this MeshBuilder mesh, Vector3 center, float radius, Pigment pigment, int sides = 6, int rings = 4) =>
         mesh.Sphere(center, new Vector3(radius), pigment, sides, rings);
 
     public static void Sphere(this MeshBuilder mesh, Vector3 center, Vector3 radii, Pigment pigment, int sides = 6, int rings = 4)
     {
         using var stretched = mesh.Within(Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center));
-        mesh.Lathe(Vector3.Zero, pigment, sides, [.. Enumerable.Range(0, rings + 1).Select(i => Outline.Bearing(180 - 180f * i / rings))]);
+        var meridian = Enumerable.Range(0, rings + 1).Select(i => Outline.Bearing(180 - 180f * i / rings));
+        mesh.Lathe(Vector3.Zero, pigment, sides, [.. meridian]);
     }
 
     /// <summary>A square bar between two points, open at its ends: poles, ropes, rails and tubes.</summary>
     public static void Beam(this MeshBuilder mesh, Vector3 from, Vector3 to, float thickness, Pigment pigment)
     {
         var along = Vector3.Normalize(to - from);
-        var side = Vector3.Normalize(Vector3.Cross(along, MathF.Abs(along.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY)) * thickness / 2;
+        var side =
+            Vector3.Normalize(Vector3.Cross(along, MathF.Abs(along.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY)) * thickness / 2;
         var up = Vector3.Cross(along, side);
         Vector3[] Section(Vector3 end) => [end + side + up, end - side + up, end - side - up, end + side - up];
         mesh.Loft(Section(from), Section(to), pigment);

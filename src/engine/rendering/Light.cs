@@ -4,10 +4,10 @@ namespace com.quorvelgames.engine.rendering;
 public readonly record struct Light(Vector3 SunDirection, Color Sun, Color Sky, Color Ground)
 {
     public static readonly Light Evening = new(
-        Vector3.Normalize(new Vector3(0.55f, -0.8f, -0.12f)),
+        Vector3.Normalize(new Vector3(0.24f, -0.76f, -0.6f)),
         new Color(0.52f, 0.43f, 0.30f),
-        new Color(0.62f, 0.64f, 0.76f),
-        new Color(0.46f, 0.40f, 0.50f));
+        new Color(0.64f, 0.67f, 0.77f),
+        new Color(0.66f, 0.60f, 0.66f));
 
     /// <summary>A bright light over the left shoulder of a camera, for previews that look the same in every scene.</summary>
     public static Light Studio(Quaternion view) => new(

@@ -19,7 +19,7 @@ public static class AgentTemplates
     [Asset("parking.car")]
     public static Template<ParkingCar> Car { get; } = new("car", root =>
     {
-        var chassis = root.Child("chassis");
+        var chassis = root.Show("chassis", CarModels.Lights);
         return new ParkingCar
         {
             CarTypes = [.. CarModels.Bodies.Select(mesh => Body(chassis, mesh))],

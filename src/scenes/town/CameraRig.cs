@@ -4,7 +4,7 @@ namespace quorvel.scenes;
 public static class CameraRig
 {
     /// <summary>From the car park towards the casino.</summary>
-    public static CameraPositionInfo DefaultPose => new() { Radius = 85, XRot = 42, YRot = 135 };
+    public static CameraPositionInfo DefaultPose => new() { Radius = 85, XRot = 42, YRot = 135, LookPos = new(2, 0, -3) };
 
     /// <param name="range">The ground over which the player may pan; it must hold the camera's middle point.</param>
     public static TowerCamera Build(SceneObject scene, Bounds range, Color background)
@@ -13,14 +13,14 @@ public static class CameraRig
         scene.Child("camera range", range.Center.WithY(0)).Add(new BoxCollider { Size = range.Size.WithY(40), IsTrigger = true });
 
         var eye = scene.Child("camera", home + CameraPositionInfo.OrbitOffset(pose.XRot, pose.YRot, pose.Radius));
-        eye.LookAt(home);
+        eye.LookAt(home + pose.LookPos);
         var pivot = scene.Child("camera pivot", home);
         return pivot.Add(new TowerCamera
         {
             FloorDistance = 0,
             DefaultPositionFlat = pose,
             Camera = eye.Add(new Camera { FieldOfView = 30, Near = 5, Background = background }),
-            TargetLook = pivot.Child("look"),
+            TargetLook = pivot.Child("look", pose.LookPos),
             CameraCollider = pivot.Add(new CameraTargetCollider()),
             IntendInfo = { TargetPosition = home },
         });

@@ -22,17 +22,21 @@ public static class HallPlan
     public static readonly Vector3 MeetingPoint = new(0, 0, 6.2f);
 
     /// <summary>The name board: above the far corner, facing the camera and leaning back.</summary>
-    public static readonly Matrix4x4 Sign = MeshBuilder.Pose(new(9.4f, 5.2f, -7.9f), -45, -28);
+    public static readonly Matrix4x4 Sign = MeshBuilder.Pose(new(9.4f, 5, -7.9f), -45, -28);
 
     /// <summary>In the order in which they are bought.</summary>
     public static IReadOnlyList<Vector3> Tables { get; } =
-        [new(-1.6f, 0, 0.5f), new(-7.9f, 0, 0.5f), new(4.7f, 0, 0.5f), new(-1.6f, 0, -6.1f), new(-7.9f, 0, -6.1f), new(4.7f, 0, -6.1f)];
+    [
+        new(-1.6f, 0, 0.5f), new(-7.9f, 0, 0.5f), new(4.7f, 0, 0.5f), new(-1.6f, 0, -6.1f), new(-7.9f, 0, -6.1f),
+        new(4.7f, 0, -6.1f),
+    ];
 
     /// <summary>Twelve stools along the front wall, outwards from the door, and then four places to stand.</summary>
     public static IReadOnlyList<TableSeat> Queue { get; } =
     [
-        .. Enumerable.Range(0, 12).Select(i => new TableSeat(new((4.3f + i / 2 * 1.25f) * Side(i), 0, 9.1f), 180)),
-        .. Enumerable.Range(0, 4).Select(i => new TableSeat(new((5.2f + i / 2 * 1.5f) * Side(i), 0, 7.4f), 90 * Side(i / 2), false)),
+        .. Enumerable.Range(0, 12).Select(i => new TableSeat(new((4.3f + i / 2 * 1.25f) * Side(i), 0, 8.75f), 180)),
+        .. Enumerable.Range(0, 4)
+            .Select(i => new TableSeat(new((5.2f + i / 2 * 1.5f) * Side(i), 0, 7.1f), 90 * Side(i / 2), false)),
     ];
 
     /// <summary>Where onlookers stand, in pairs, behind the front row of players.</summary>
@@ -45,7 +49,7 @@ public static class HallPlan
     /// <summary>The walls that the camera looks over: south and west.</summary>
     public static IEnumerable<Patch> LowWalls(TownMap.Doors doors)
     {
-        var front = Inside with { MinZ = Inside.MaxZ, MaxZ = Area.MaxZ };
+        var front = Area with { MinZ = Inside.MaxZ };
         Patch[] fronts = doors.HasFlag(TownMap.Doors.Front)
             ? [front with { MaxX = -FrontDoorHalfWidth }, front with { MinX = FrontDoorHalfWidth }]
             : [front];

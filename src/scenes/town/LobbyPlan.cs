@@ -26,7 +26,10 @@ public static class LobbyPlan
         [.. new[] { -1.8f, 2, -5.6f, 5.8f, 9.6f, 13.4f }.Select(x => new Vector3(x, 0, -13))];
 
     public static IReadOnlyList<Patch> Walls { get; } =
-        [new(-8.25f, -16, -7.75f, 0.35f), new(15.5f, -16, 16, 0.35f), new(-8.25f, 0.35f, -5.2f, 0.85f), new(7.3f, 0.35f, 16, 0.85f)];
+    [
+        new(-8.25f, -16, -7.75f, 0.85f), new(15.5f, -16, 16, 0.85f), new(-8.25f, 0.35f, -5.2f, 0.85f),
+        new(7.3f, 0.35f, 16, 0.85f),
+    ];
 
     public static IReadOnlyList<Patch> Pillars { get; } =
         [.. new[] { -1, 1 }.Select(side => Patch.Around(Gate + Vector3.UnitX * side * GateSpan / 2, 1.6f, 1.6f))];

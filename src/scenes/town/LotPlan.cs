@@ -15,7 +15,7 @@ public static class LotPlan
     /// <summary>The crossing that joins the footpaths to the forecourt.</summary>
     public static readonly Patch Crossing = new(-47, 1.2f, -12, 3.6f);
 
-    public static readonly Vector3 Sign = new(-14.6f, 0, 13.3f);
+    public static readonly Vector3 Sign = new(-14.4f, 0, -13);
     public static readonly Vector3 Garage = new(-51, 0, TurnZ);
 
     /// <summary>The stairs to the garage, and the spot in front of them where people come and go.</summary>

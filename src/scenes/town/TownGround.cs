@@ -1,6 +1,8 @@
 namespace quorvel.scenes;
 
-/// <summary>What the town holds before any floor is built: street, forecourt, promenades and the sites of the locked halls.</summary>
+/// <summary>
+/// What the town holds before any floor is built: street, forecourt, promenades and the sites of the locked halls.
+/// </summary>
 public static class TownGround
 {
     private const float TrafficSeconds = 42;
@@ -11,12 +13,20 @@ public static class TownGround
         var ground = scene.Child("ground");
         ground.Show("forecourt", GroundsModels.Forecourt);
         ground.Show("promenades", GroundsModels.Promenades);
-        ground.Child("road").Add(new AnimatedModel { Body = GroundsModels.Road, Motion = GroundsModels.Traffic, Period = TrafficSeconds });
+        ground.Child("road").Add(new AnimatedModel
+        {
+            Body = GroundsModels.Road,
+            Motion = GroundsModels.Traffic,
+            Period = TrafficSeconds,
+        });
 
         ground.Walkable([TownMap.Forecourt, TownMap.Pavement, TownMap.ExitWalk, .. TownMap.Aisles, .. LotPlan.Footpaths]);
         ground.Blocked(GroundsModels.Obstacles);
         ground.Child("fountain place", TownMap.Fountain).Add(new NavObstacle { Radius = FountainModel.Radius });
-        ground.TapArea(TownMap.Lot).Add(new ClickableInfo { Type = ClickableType.Parking, Highlight = ground.Highlight(TownMap.Lot) });
+
+        var parking = new ClickableInfo { Type = ClickableType.Parking, Highlight = ground.Highlight(TownMap.Lot) };
+        ground.TapArea(TownMap.Lot).Add(parking);
+        ground.Child("parking sign", LotPlan.Sign).TapSign(LotScenery.SignBoard, LotScenery.SignSize, parking);
 
         return Roof(scene, [.. HallTemplates.All.Select((hall, index) => LockedPlot(ground, hall.AreaId, index))]);
     }
@@ -24,7 +34,7 @@ public static class TownGround
     private static SceneObject LockedPlot(SceneObject ground, string areaId, int index)
     {
         var plot = ground.Child("locked plot", TownMap.Plots[index].Center);
-        BuildingSite.Build(plot, HallGame.All[index]);
+        BuildingSite.Build(plot, index);
         plot.TapArea(HallPlan.Area).Add(new ClickableInfo { Type = ClickableType.Manager });
         plot.Add(new AreaBlocker { AreaId = areaId });
         return plot;

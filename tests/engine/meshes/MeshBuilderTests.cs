@@ -37,7 +37,8 @@ public sealed class MeshBuilderTests
         foreach (var outline in new[] { new Outline(corner), new Outline([.. Enumerable.Reverse(corner)]) })
         {
             var points = outline.At(default);
-            var areas = outline.Triangles().Select(t => Vector3.Cross(points[t.B] - points[t.A], points[t.C] - points[t.A]).Y / 2);
+            var areas =
+                outline.Triangles().Select(t => Vector3.Cross(points[t.B] - points[t.A], points[t.C] - points[t.A]).Y / 2);
 
             Assert.All(areas, area => Assert.True(area > 0));
             Assert.Equal(5, areas.Sum(), 0.001f);

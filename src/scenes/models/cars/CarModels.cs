@@ -24,10 +24,14 @@ public static class CarModels
         MeshBuilder.Make(mesh => mesh.Coupe(0x7BDB4F)),
     ];
 
+    /// <summary>Fits every body. It is a mesh of its own, so that it keeps its colours when a body's hue is turned.</summary>
+    public static Mesh Lights { get; } = MeshBuilder.Make(mesh => mesh.Lamps(Length));
+
     /// <summary>Nine units long.</summary>
     public static Mesh Limousine { get; } = MeshBuilder.Make(mesh =>
     {
         mesh.Chassis(Paints.White, 9);
+        mesh.Lamps(9);
         mesh.Cabin(0.4f, 5.8f, 0.65f, Paints.White);
         mesh.Box(new(0, 0.72f, 0), new(Width + 0.04f, 0.1f, 8.2f), Paints.Gold);
         mesh.Tile(new(0, Waist + 0.79f, 0.9f), 1.1f, 1.6f, Paints.Glass);
@@ -94,11 +98,6 @@ public static class CarModels
         {
             foreach (var end in new[] { -1, 1 })
             {
-                using (mesh.OnWall(new(0.58f * side, 0.76f, (length / 2 + 0.02f) * end), end < 0 ? 180 : 0))
-                {
-                    mesh.Tile(default, 0.42f, 0.26f, end < 0 ? Paints.Bulb : Paints.Red.Glowing);
-                }
-
                 using var axle = mesh.At(new((Width / 2 - 0.24f) * side, 0.42f, (length / 2 - 0.9f) * end), roll: -90 * side);
                 mesh.Cylinder(default, 0.46f, 0.32f, Paints.Black, 7);
                 mesh.Disc(new(0, 0.34f, 0), 0.24f, Paints.Chrome, 5);
@@ -106,10 +105,20 @@ public static class CarModels
         }
     }
 
+    private static void Lamps(this MeshBuilder mesh, float length)
+    {
+        foreach (var (yaw, pigment) in new[] { (180, Paints.Bulb), (0, Paints.Red.Glowing) })
+        {
+            using var end = mesh.OnWall(default, yaw);
+            mesh.Tile(new(-0.54f, length / 2 + 0.02f, 0.76f), 0.44f, 0.28f, pigment);
+            mesh.Tile(new(0.54f, length / 2 + 0.02f, 0.76f), 0.44f, 0.28f, pigment);
+        }
+    }
+
     private static void Cabin(this MeshBuilder mesh, float z, float length, float height, Pigment roof)
     {
         var top = new Vector2(Width - 0.55f, length - 0.8f);
-        mesh.Taper(new(0, Waist, z), new(Width - 0.32f, height, length), top, Paints.Glass.Shaded(1.35f), 0.1f);
+        mesh.Taper(new(0, Waist, z), new(Width - 0.32f, height, length), top, 0x4F5870, 0.1f);
         mesh.Box(new(0, Waist + height, z + 0.1f), new(top.X + 0.1f, 0.12f, top.Y + 0.1f), roof, 0.06f);
         mesh.Taper(new(0, Waist, z + 0.1f), new(Width - 0.28f, height, 0.18f), new(top.X + 0.04f, 0.18f), roof);
     }

@@ -11,7 +11,10 @@ public sealed class AlpineTheme : CityTheme
     public override Pigment Blotch => 0xD6E3F5;
 
     public override IEnumerable<Action<MeshBuilder>> Plants =>
-        [mesh => Fir(mesh, 0x2A7352), mesh => Fir(mesh, 0x3C8A66), mesh => Fir(mesh, 0x23604F), mesh => mesh.Rocks(Paints.Steel), Snowman];
+    [
+        mesh => Fir(mesh, 0x2A7352), mesh => Fir(mesh, 0x3C8A66), mesh => Fir(mesh, 0x23604F),
+        mesh => mesh.Rocks(Paints.Steel), Snowman,
+    ];
 
     public override IEnumerable<Action<MeshBuilder>> Houses =>
         [mesh => Chalet(mesh, 2, Paints.Wood), mesh => Chalet(mesh, 1, 0xA8473A), mesh => Chalet(mesh, 2, Paints.Cream)];

@@ -6,7 +6,8 @@ public static class Architecture
     private const float Storey = 3;
 
     /// <summary>Walls with rows of windows, some of them lit, on the two sides that the camera sees.</summary>
-    public static void Storeys(this MeshBuilder mesh, Vector3 foot, float width, float depth, int count, Pigment wall, Pigment? lit = null)
+    public static void Storeys(
+        this MeshBuilder mesh, Vector3 foot, float width, float depth, int count, Pigment wall, Pigment? lit = null)
     {
         mesh.Box(foot, new(width, count * Storey + 0.4f, depth), wall);
         foreach (var (length, reach, yaw) in new[] { (width, depth, 0), (depth, width, -90) })
@@ -15,14 +16,18 @@ public static class Architecture
             var columns = Math.Max(1, (int)(length / 2.4f));
             for (var i = 0; i < columns * count; i++)
             {
-                var center = new Vector3((i % columns + 0.5f) * length / columns - length / 2, reach / 2 + 0.04f, i / columns * Storey + 1.9f);
-                mesh.Tile(center, 1.2f, 1.4f, (i * 7 + i / columns + count) % 5 < 3 ? lit ?? Pigment.Glow(0xFFDF8A) : Paints.Glass);
+                var (storey, column) = Math.DivRem(i, columns);
+                var center = new Vector3(((column + 0.5f) / columns - 0.5f) * length, reach / 2 + 0.04f, storey * Storey + 1.9f);
+                var isLit = (i * 7 + storey + count) % 5 < 3;
+                mesh.Tile(center, 1.2f, 1.4f, isLit ? lit ?? Pigment.Glow(0xFFDF8A) : Paints.Glass);
             }
         }
     }
 
     /// <summary>A house with a door, and a roof that is flat when <paramref name="pitch"/> (its height) is 0.</summary>
-    public static void House(this MeshBuilder mesh, Vector3 foot, float width, float depth, int storeys, Pigment wall, Pigment roof, float pitch = 0)
+    public static void House(
+        this MeshBuilder mesh, Vector3 foot, float width, float depth, int storeys,
+        Pigment wall, Pigment roof, float pitch = 0)
     {
         var eaves = foot + Vector3.UnitY * (storeys * Storey + 0.4f);
         mesh.Storeys(foot, width, depth, storeys, wall);
@@ -46,7 +51,8 @@ public static class Architecture
         var stripes = (int)width;
         for (var i = 0; i < stripes; i++)
         {
-            mesh.Box(new((i + 0.5f) * width / stripes - width / 2, 0, 0.8f), new(width / stripes, 0.14f, 1.7f), i % 2 == 0 ? pigment : Paints.White);
+            var foot = new Vector3(((i + 0.5f) / stripes - 0.5f) * width, 0, 0.8f);
+            mesh.Box(foot, new(width / stripes, 0.14f, 1.7f), i % 2 == 0 ? pigment : Paints.White);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace quorvel.scenes;
 
-/// <summary>The surroundings of the casino in one city: ground, neighbours, plants and skyline, laid out the same every time.</summary>
+/// <summary>
+/// The surroundings of the casino in one city: ground, neighbours, plants and skyline, laid out the same every time.
+/// </summary>
 public sealed class CityScenery
 {
     private const float GroundHeight = -0.14f;
@@ -10,6 +12,8 @@ public sealed class CityScenery
     private static readonly Patch World = new(-700, -700, 700, 700);
     private static readonly Patch Planted = new(-150, -150, 170, 100);
     private static readonly Vector3[] Landmarks = [new(-48, 0, -34), new(58, 0, -3)];
+    private static readonly Patch[] Streets =
+        [new(-62, -73, 80, -68.5f), new(-62, -68.5f, -57.5f, 14), new(75.5f, -68.5f, 80, 14)];
 
     private readonly CityTheme theme;
     private readonly Random chance = new(7);
@@ -17,8 +21,10 @@ public sealed class CityScenery
     private readonly List<Patch> taken =
     [
         TownMap.Road.Grown(4),
+        .. Streets.Select(street => street.Grown(0.5f)),
         TownMap.Lot.Grown(1.5f),
         TownMap.Forecourt.Grown(1.5f),
+        TownMap.Lobby.Grown(4),
         Patch.Around(LotPlan.Garage, 14, 9),
         Patch.Around(TownMap.BusStop, 16, 10),
         .. TownMap.Aisles.Select(aisle => aisle.Grown(2.5f)),
@@ -29,22 +35,45 @@ public sealed class CityScenery
     {
         this.theme = theme;
         props.Add(new(MeshBuilder.Make(Ground), Matrix4x4.Identity));
+        props.Add(new(MeshBuilder.Make(SideStreets), Matrix4x4.Identity));
         PlaceLandmarks();
         PlaceHouses();
         PlaceSkyline();
-        PlacePlants();
+        var plants = Make(theme.Plants);
+        PlacePlants(plants);
+        PlantLockedPlots(plants);
     }
 
     public PropField Build(SceneObject root)
     {
         var light = theme.Light;
-        root.Add(new Lighting { SunDirection = light.SunDirection, SunColor = light.Sun, SkyColor = light.Sky, GroundColor = light.Ground });
+        root.Add(new Lighting
+        {
+            SunDirection = light.SunDirection,
+            SunColor = light.Sun,
+            SkyColor = light.Sky,
+            GroundColor = light.Ground,
+        });
         return root.Add(new PropField { Props = props });
     }
 
     private static Mesh[] Make(IEnumerable<Action<MeshBuilder>> models) => [.. models.Select(model => MeshBuilder.Make(model))];
 
     private static bool IsBeyondShore(Vector3 point, float margin) => point.X > ShoreX + margin || point.Z < ShoreZ - margin;
+
+    private static void SideStreets(MeshBuilder mesh)
+    {
+        foreach (var street in Streets)
+        {
+            mesh.Cover(street.Grown(0.5f), -0.08f, Paints.Stone);
+            mesh.Cover(street, -0.05f, Paints.Asphalt);
+            var dash = street.Width > street.Depth ? new Vector2(2, 0.2f) : new Vector2(0.2f, 2);
+            foreach (var (center, _, _, _) in street.Cells(4.5f))
+            {
+                mesh.Tile(center with { Y = -0.02f }, dash.X, dash.Y, Paints.Cream);
+            }
+        }
+    }
 
     private bool IsFree(Vector3 point, float margin) => !taken.Exists(patch => patch.Grown(margin).Contains(point));
 
@@ -65,7 +94,8 @@ public sealed class CityScenery
 
         var land = World with { MaxX = ShoreX, MinZ = ShoreZ };
         mesh.Cover(land, GroundHeight, theme.Ground);
-        (float Width, Pigment Pigment)[] bands = [(2.5f, Paints.Stone), (0.8f, Paints.White), (5, sea.Mixed(Paints.White, 0.35f)), (600, sea)];
+        (float Width, Pigment Pigment)[] bands =
+            [(2.5f, Paints.Stone), (0.8f, Paints.White), (5, sea.Mixed(Paints.White, 0.35f)), (600, sea)];
         foreach (var (width, pigment) in bands)
         {
             var next = land with { MaxX = land.MaxX + width, MinZ = land.MinZ - width };
@@ -92,11 +122,11 @@ public sealed class CityScenery
         [
             .. Enumerable.Range(-7, 16).Select(i => new Vector3(i * 21 + 6, 0, 38.5f)),
             .. Enumerable.Range(-7, 16).Select(i => new Vector3(i * 19 + 4, 0, 6.5f)),
-            .. Enumerable.Range(-5, 10).Select(i => new Vector3(i * 20 + 10, 0, -79)),
-            .. Enumerable.Range(0, 4).Select(i => new Vector3(88, 0, -10 - i * 17)),
-            .. Enumerable.Range(0, 3).Select(i => new Vector3(-70, 0, -20 - i * 19)),
+            .. Enumerable.Range(-5, 10).Select(i => new Vector3(i * 20 + 10, 0, -80)),
+            .. Enumerable.Range(0, 4).Select(i => new Vector3(89, 0, -10 - i * 17)),
+            .. Enumerable.Range(0, 3).Select(i => new Vector3(-71, 0, -20 - i * 19)),
             new(62, 0, -56),
-            new(-50, 0, -56),
+            new(-48, 0, -56),
         ];
         foreach (var (index, foot) in feet.Where(foot => IsFree(foot, 6) && IsDry(foot, 8)).Index())
         {
@@ -113,15 +143,15 @@ public sealed class CityScenery
             var foot = center + Jitter(7);
             if (IsBeyondShore(foot, 20) && IsFree(foot, 20))
             {
-                Place(skyline[chance.Next(skyline.Length)], foot, scale: 0.85f + chance.NextSingle() * 0.4f);
+                // Never turned so far that the camera sees a side without windows.
+                Place(skyline[chance.Next(skyline.Length)], foot, chance.Next(-35, 35), 0.85f + chance.NextSingle() * 0.4f);
                 taken.Add(Patch.Around(foot, 26, 26));
             }
         }
     }
 
-    private void PlacePlants()
+    private void PlacePlants(Mesh[] plants)
     {
-        var plants = Make(theme.Plants);
         var blotch = MeshBuilder.Make(mesh =>
         {
             mesh.Flat(default, Outline.Circle(2.6f, 7).Scaled(1, 0.65f), theme.Blotch);
@@ -139,6 +169,19 @@ public sealed class CityScenery
 
             var (yaw, scale) = (chance.Next(360), 0.8f + chance.NextSingle() * 0.45f);
             Place(draw < 1 ? plants[chance.Next(plants.Length)] : blotch, foot, yaw, scale, shadow: draw < 1 ? 1.5f : 0);
+        }
+    }
+
+    private void PlantLockedPlots(Mesh[] plants)
+    {
+        foreach (var (index, plot) in TownMap.Plots.Index())
+        {
+            foreach (var spot in BuildingSite.Untouched)
+            {
+                Place(
+                    plants[chance.Next(plants.Length)], plot.Center + spot + Jitter(0.6f), chance.Next(360), 0.9f, shadow: 1.5f);
+                props[^1] = props[^1] with { LockedPlot = index };
+            }
         }
     }
 }

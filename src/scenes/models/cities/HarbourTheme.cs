@@ -15,7 +15,8 @@ public sealed class HarbourTheme : CityTheme
     public override IEnumerable<Action<MeshBuilder>> Houses =>
         [mesh => Terrace(mesh, Paints.Red, Paints.Cream), mesh => Terrace(mesh, Paints.Gold, Paints.Blue), FishMarket];
 
-    public override IEnumerable<Action<MeshBuilder>> Skyline => [Freighter, mesh => mesh.SailingBoat(Paints.Red)];
+    public override IEnumerable<Action<MeshBuilder>> Skyline =>
+        [Freighter, mesh => mesh.SailingBoat(Paints.Red), mesh => mesh.SailingBoat(Paints.Yellow)];
 
     public override void Landmark(MeshBuilder mesh)
     {
@@ -23,7 +24,8 @@ public sealed class HarbourTheme : CityTheme
         for (var band = 0; band < 4; band++)
         {
             var radius = 2.4f - band * 0.25f;
-            mesh.Lathe(new(0, 1 + band * 2, 0), band % 2 == 0 ? Paints.White : Paints.Red, 10, new(radius, 0), new(radius - 0.25f, 2));
+            mesh.Lathe(
+                new(0, 1 + band * 2, 0), band % 2 == 0 ? Paints.White : Paints.Red, 10, new(radius, 0), new(radius - 0.25f, 2));
         }
 
         mesh.Cylinder(new(0, 9, 0), 2, 0.3f, Paints.Ink, 10);
@@ -56,7 +58,8 @@ public sealed class HarbourTheme : CityTheme
         mesh.Cylinder(new(0, 9.2f, -11), 1, 2.2f, Paints.Red);
         for (var i = 0; i < 7; i++)
         {
-            mesh.Box(new(i % 2 * 2.7f - 1.35f, 2.8f + i / 6 * 2.3f, i / 2 % 3 * 5 - 4.6f), new(2.5f, 2.3f, 4.8f), Paints.BrightAt(i + i / 6));
+            var container = new Vector3(i % 2 * 2.7f - 1.35f, 2.8f + i / 6 * 2.3f, i / 2 % 3 * 5 - 4.6f);
+            mesh.Box(container, new(2.5f, 2.3f, 4.8f), Paints.BrightAt(i + i / 6));
         }
     }
 }

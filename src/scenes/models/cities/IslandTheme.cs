@@ -18,7 +18,8 @@ public sealed class IslandTheme : CityTheme
     public override IEnumerable<Action<MeshBuilder>> Houses =>
         [Huts, mesh => mesh.House(default, 11, 8, 2, 0xFFB3C1, Paints.Teal, 2), BeachBar];
 
-    public override IEnumerable<Action<MeshBuilder>> Skyline => [Volcano, mesh => mesh.SailingBoat(Paints.Orange), Atoll];
+    public override IEnumerable<Action<MeshBuilder>> Skyline =>
+        [Volcano, Atoll, Atoll, mesh => mesh.SailingBoat(Paints.Orange), mesh => mesh.SailingBoat(Paints.Pink)];
 
     public override void Landmark(MeshBuilder mesh)
     {

@@ -13,10 +13,11 @@ public sealed class PropField : Renderer
     /// <summary>The props stand in world coordinates, wherever the field's own object is.</summary>
     public override void Draw(DrawList list, in Matrix4x4 pose)
     {
+        var builtPlots = PlayerTown.Record.FloorCount;
         for (var i = 0; i < Props.Count; i++)
         {
             var prop = Props[i];
-            if (!list.Frustum.Sees(prop.Mesh.Bounds, prop.Pose))
+            if (prop.LockedPlot < builtPlots || !list.Frustum.Sees(prop.Mesh.Bounds, prop.Pose))
             {
                 continue;
             }
@@ -24,11 +25,12 @@ public sealed class PropField : Renderer
             list.Add(prop.Mesh, prop.Pose);
             if (prop.ShadowRadius > 0)
             {
-                var place = prop.Pose.Translation + new Vector3(prop.ShadowRadius * 0.4f, 0.05f, 0);
+                var place = prop.Pose.Translation + new Vector3(prop.ShadowRadius * 0.2f, 0.05f, prop.ShadowRadius * -0.4f);
                 list.Add(Shadow, MeshBuilder.Pose(place, scale: prop.ShadowRadius), ShadowColor);
             }
         }
     }
 
-    public sealed record Prop(Mesh Mesh, Matrix4x4 Pose, float ShadowRadius = 0);
+    /// <param name="LockedPlot">The index of the plot that the prop has to give way to, if any.</param>
+    public sealed record Prop(Mesh Mesh, Matrix4x4 Pose, float ShadowRadius = 0, int? LockedPlot = null);
 }

@@ -6,7 +6,8 @@ public sealed class GateModel
     private const float BoardWidth = 13;
     private const float BoardHeight = 3.7f;
 
-    private static readonly Matrix4x4 Board = MeshBuilder.Pose(default, 180, -90) * MeshBuilder.Pose(new(0, 6.5f, 0.5f), pitch: -16);
+    private static readonly Matrix4x4 Board =
+        MeshBuilder.Pose(default, 180, -90) * MeshBuilder.Pose(new(0, 6.5f, 0.5f), pitch: -16);
     private static readonly Mesh[] Lights = [.. Enumerable.Range(0, 3).Select(MakeLights)];
 
     private readonly Mesh body;

@@ -36,8 +36,8 @@ public static class LobbyModels
     {
         for (var z = 1.4f; z < 9; z += 1.5f)
         {
-            mesh.Stroke(new(-1.4f, 0.075f, z + 0.5f), new(-0.9f, 0.075f, z), 0.22f, Paints.NeonBlue);
-            mesh.Stroke(new(-0.4f, 0.075f, z + 0.5f), new(-0.9f, 0.075f, z), 0.22f, Paints.NeonBlue);
+            using var frame = mesh.At(new(LobbyPlan.QueueHead.X, 0.075f, z));
+            mesh.Line(0.22f, Paints.NeonBlue, new(-0.5f, 0, 0.5f), Vector3.Zero, new(0.5f, 0, 0.5f));
         }
     });
 
@@ -47,7 +47,8 @@ public static class LobbyModels
     {
         mesh.Cover(new(-1.8f, -3, 0, 10.8f), 0.045f, Paints.Gold);
         mesh.Cover(new(-1.68f, -3, -0.12f, 10.68f), 0.06f, Paints.Red);
-        mesh.Rope(new(0.95f, 0, LobbyPlan.Rope.MinZ + 0.5f), new(0.95f, 0, LobbyPlan.Rope.MaxZ), 3, finish.IsPlain ? Paints.Chrome : Paints.Gold);
+        var (rope, posts) = (LobbyPlan.Rope, finish.IsPlain ? Paints.Chrome : Paints.Gold);
+        mesh.Rope(rope.Center with { Z = rope.MinZ + 0.5f }, rope.Center with { Z = rope.MaxZ }, 3, posts);
 
         mesh.Box(new(0.3f, 0, 0), new(0.6f, 1, 2.2f), finish.Body);
         mesh.Box(new(1.2f, 0, 0.95f), new(1.3f, 1, 0.3f), finish.Body);

@@ -3,19 +3,13 @@ namespace quorvel.scenes;
 /// <summary>A plot whose hall is still locked: a fenced building site with a board that shows what is coming.</summary>
 public static class BuildingSite
 {
-    private static readonly Pigment Earth = 0xB98E63;
+    private static readonly Pigment Earth = 0xC49A6C;
     private static readonly Pigment Concrete = 0xC9C3BC;
     private static readonly Vector3 CraneTop = new(7, 8, -5.5f);
 
-    private static readonly Mesh Site = MeshBuilder.Make(mesh =>
-    {
-        Ground(mesh);
-        Fence(mesh);
-        Materials(mesh);
-        Digger(mesh);
-        CraneMast(mesh);
-        mesh.Attendant(new(-3.5f, 0, 6.5f), -30, Paints.Orange, 2, Headwear.HardHat);
-    });
+    private static readonly Mesh Dug = Site(Digger, Heaps);
+    private static readonly Mesh Raised = Site(Foundations, CraneMast);
+    private static readonly Mesh Stocked = Site(Cabin, Materials);
 
     private static readonly Mesh Jib = MeshBuilder.Make(mesh =>
     {
@@ -29,29 +23,44 @@ public static class BuildingSite
         mesh.Block(new(0, -2.8f, 6.2f), new(2.8f, 0.4f, 0.4f), Paints.Red);
     }, standsOnFloor: false);
 
-    public static void Build(SceneObject plot, HallGame game)
-    {
-        var phase = plot.Position.X + plot.Position.Z * 0.4f;
-        plot.Add(new AnimatedModel
-        {
-            Body = Site,
-            Period = 26,
-            Motion = (list, in pose, cycles) =>
-                list.Add(Jib, MeshBuilder.Pose(CraneTop, -70 + MathF.Sin(cycles * MathF.Tau + phase) * 35) * pose),
-        });
-        plot.Show("board", MeshBuilder.Make(mesh => Board(mesh, game)));
-    }
+    /// <summary>Spots inside the fence where the city's plants still grow.</summary>
+    public static IReadOnlyList<Vector3> Untouched { get; } =
+        [new(-9, 0, -7.5f), new(9, 0, 7.5f), new(-8.8f, 0, 7.4f), new(9.2f, 0, 1)];
 
-    private static void Ground(MeshBuilder mesh)
+    public static void Build(SceneObject plot, int index)
     {
-        mesh.Cover(HallPlan.Area, 0, Earth);
-        var chance = new Random(4);
-        foreach (var (center, _, _, _) in HallPlan.Area.Grown(-1.5f).Cells(4))
+        plot.Show("board", MeshBuilder.Make(mesh => Board(mesh, HallGame.All[index])));
+        if (index % 3 != 0)
         {
-            using var frame = mesh.At(center with { Y = 0.015f }, chance.Next(360));
-            mesh.Flat(new(0.4f, 0, 0), Outline.Circle(0.7f + chance.NextSingle(), 6).Scaled(1, 0.65f), Earth.Shaded(0.9f + chance.Next(2) * 0.18f));
+            plot.Show("works", index % 3 == 1 ? Dug : Stocked);
+            return;
         }
 
+        plot.Add(new AnimatedModel
+        {
+            Body = Raised,
+            Period = 26,
+            Motion = static (list, in pose, cycles) =>
+                list.Add(Jib, MeshBuilder.Pose(CraneTop, -100 + MathF.Sin(cycles * MathF.Tau) * 35) * pose),
+        });
+    }
+
+    private static Mesh Site(Action<MeshBuilder> first, Action<MeshBuilder> second) => MeshBuilder.Make(mesh =>
+    {
+        mesh.Flat(new(0, -0.02f, -1.2f), Outline.Star(8.4f, 7.5f, 7).Scaled(1.05f, 1), Earth);
+        for (var i = 1; i < 14; i++)
+        {
+            var spot = Outline.Bearing(i * 137) * 1.85f * MathF.Sqrt(i);
+            mesh.Disc(new(spot.X, 0, spot.Y - 1.2f), 0.4f + i % 3 * 0.25f, Earth.Shaded(i % 2 == 0 ? 0.92f : 1.06f), 6);
+        }
+
+        Fence(mesh);
+        first(mesh);
+        second(mesh);
+    });
+
+    private static void Foundations(MeshBuilder mesh)
+    {
         var slab = new Patch(-3, -8.5f, 5, -2.5f);
         mesh.Box(slab.Center, slab.Size(0.25f), Concrete.Shaded(0.85f));
         mesh.Chequer(slab.Grown(-0.15f), 0.27f, 2, Concrete, Concrete.Shaded(0.94f));
@@ -74,28 +83,40 @@ public static class BuildingSite
             for (var i = 0; i < Panels; i++)
             {
                 using var frame = mesh.At(Vector3.Lerp(from, to, (float)i / Panels), side * 90);
-                mesh.Box(default, new(0.26f, 1.55f, 0.26f), Paints.Steel);
+                mesh.Box(default, new(0.22f, 1.5f, 0.22f), Paints.Cream);
                 mesh.Box(new(length / 2, 0.3f, 0), new(length, 0.3f, 0.1f), i % 2 == 0 ? Paints.White : Paints.Orange);
                 mesh.Box(new(length / 2, 0.9f, 0), new(length, 0.42f, 0.1f), i % 2 == 0 ? Paints.Orange : Paints.White);
             }
         }
     }
 
+    private static void Heaps(MeshBuilder mesh)
+    {
+        mesh.Lathe(new(-3.2f, 0, -5.5f), Earth.Shaded(0.8f), 7, new(2.4f, 0), new(1.1f, 1.3f), new(0, 1.8f));
+        mesh.Lathe(new(4.5f, 0, -1.5f), Concrete, 6, new(1.5f, 0), new(0, 1.3f));
+        mesh.Attendant(new(3.6f, 0, 3.4f), -30, Paints.Orange, 2, Headwear.HardHat);
+    }
+
+    private static void Cabin(MeshBuilder mesh)
+    {
+        mesh.House(new(3, 0, -6), 6.5f, 3.4f, 1, Paints.Teal, Paints.White);
+        mesh.Attendant(new(-5.2f, 0, 0.6f), -30, Paints.Orange, 3, Headwear.HardHat);
+    }
+
     private static void Materials(MeshBuilder mesh)
     {
-        mesh.Lathe(new(-7.8f, 0, -6), 0xE8C983, 7, new(2.4f, 0), new(1.1f, 1.3f), new(0, 1.8f));
-        mesh.Lathe(new(-5.8f, 0, -4), Concrete, 6, new(1.3f, 0), new(0, 1.1f));
         for (var i = 0; i < 3; i++)
         {
-            mesh.Box(new(8 + i % 2 * 0.4f, i * 0.3f, 5.5f), new(2.2f - i * 0.5f, 0.3f, 5), Paints.Wood.Shaded(1.1f - i % 2 * 0.15f));
-            mesh.Box(new(1.5f + i * 1.6f, 0, 7.4f - i % 2), new(1.3f, 0.7f + i % 2 * 0.5f, 1.3f), 0xC65B43, 0.08f);
-            mesh.TrafficCone(new(-8.8f + i * 1.5f, 0, 7.6f + i % 2 * 0.6f));
+            var planks = Paints.Wood.Shaded(1.2f - i % 2 * 0.15f);
+            mesh.Box(new(-4.6f + i % 2 * 0.3f, i * 0.3f, -4), new(2.2f - i * 0.5f, 0.3f, 4.5f), planks);
+            mesh.Box(new(2.5f + i * 1.5f, 0, 3.8f - i * i * 0.7f), new(1.3f, 0.7f + i % 2 * 0.5f, 1.3f), 0xC65B43, 0.08f);
+            mesh.TrafficCone(new(-3.5f + i * 1.6f, 0, 5 + i * 0.4f));
         }
     }
 
     private static void Digger(MeshBuilder mesh)
     {
-        using var frame = mesh.At(new(-7.6f, 0, 2.2f), 170);
+        using var frame = mesh.At(new(-5.6f, 0, -0.2f), 160);
         mesh.SoftBox(new(-0.9f, 0, 0), new(0.7f, 0.65f, 2.9f), Paints.Black, 0.15f);
         mesh.SoftBox(new(0.9f, 0, 0), new(0.7f, 0.65f, 2.9f), Paints.Black, 0.15f);
         mesh.Box(new(0, 0.65f, -0.1f), new(2.1f, 0.8f, 2.4f), Paints.Gold, 0.15f);
@@ -118,7 +139,7 @@ public static class BuildingSite
 
         for (var y = 0; y < 6; y++)
         {
-            mesh.Beam(legs[y % 2] + Vector3.UnitY * (0.6f + y * 1.2f), legs[1 - y % 2] + Vector3.UnitY * (1.8f + y * 1.2f), 0.12f, Paints.Gold);
+            mesh.Beam(legs[y % 2] with { Y = 0.6f + y * 1.2f }, legs[1 - y % 2] with { Y = 1.8f + y * 1.2f }, 0.12f, Paints.Gold);
         }
     }
 

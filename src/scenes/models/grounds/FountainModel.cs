@@ -21,7 +21,8 @@ public static class FountainModel
     private static readonly Mesh Basins = MeshBuilder.Make(mesh =>
     {
         mesh.Ring(new(0, 0.03f, 0), Radius - 0.2f, Radius + 1, 16, Paints.Teal, Paints.Cream);
-        mesh.Lathe(default, Paints.Cream, 16, new(Radius, 0), new(Radius, 0.7f), new(Radius - 0.15f, 0.8f), new(2.7f, 0.8f), new(2.7f, 0.4f));
+        Vector2[] rim = [new(Radius, 0), new(Radius, 0.7f), new(Radius - 0.15f, 0.8f), new(2.7f, 0.8f), new(2.7f, 0.4f)];
+        mesh.Lathe(default, Paints.Cream, 16, rim);
         mesh.Ring(new(0, 0.55f, 0), 2, 2.72f, 16, Paints.Water);
         mesh.Disc(new(0, 0.55f, 0), 2, Paints.Water.Mixed(Paints.White, 0.3f), 16);
         mesh.Lathe(default, Paints.Cream, 8, new(0.8f, 0.5f), new(0.4f, 1.2f), new(1.35f, 1.9f), new(1.35f, 2.1f));

@@ -6,7 +6,8 @@ public static class GroundsModels
     private const int PassingCars = 9;
 
     private static readonly Vector3[] Lamps = [.. new[] { -44, -30, -3.2f, 5.3f, 16 }.Select(x => new Vector3(x, 0, 13.6f))];
-    private static readonly Patch[] Benches = [Patch.Around(new(18.4f, 0, 5), 0.9f, 2.6f), Patch.Around(new(18.4f, 0, 10), 0.9f, 2.6f)];
+    private static readonly Patch[] Benches =
+        [Patch.Around(new(18.4f, 0, 5), 0.9f, 2.6f), Patch.Around(new(18.4f, 0, 10), 0.9f, 2.6f)];
     private static readonly Patch[] Palms = [.. new[] { -2.6f, 4.7f }.Select(x => Patch.Around(new(x, 0, 10), 1, 1))];
 
     private static readonly Patch[] Hedges =
@@ -18,7 +19,10 @@ public static class GroundsModels
 
     /// <summary>What stands on walkable ground.</summary>
     public static IEnumerable<Patch> Obstacles =>
-        [.. Hedges, .. Benches, .. Palms, .. Lamps.Select(lamp => Patch.Around(lamp, 0.4f, 0.4f)), Patch.Around(LotPlan.Stairs, 3, 3.6f)];
+    [
+        .. Hedges, .. Benches, .. Palms, .. Lamps.Select(lamp => Patch.Around(lamp, 0.4f, 0.4f)),
+        Patch.Around(LotPlan.Stairs, 3, 3.6f),
+    ];
 
     public static Mesh Forecourt { get; } = MeshBuilder.Make(mesh =>
     {
@@ -60,9 +64,9 @@ public static class GroundsModels
     {
         var road = TownMap.Road;
         mesh.Cover(road, -0.04f, Paints.Asphalt.Shaded(0.88f));
-        foreach (var side in new[] { road with { MinZ = road.MinZ - 3, MaxZ = road.MinZ }, road with { MinZ = road.MaxZ, MaxZ = road.MaxZ + 3 } })
+        foreach (var z in new[] { road.MinZ - 3, road.MaxZ })
         {
-            mesh.Chequer(side, 0, 3, 0xD9D2CE, 0xCBC3C2);
+            mesh.Chequer(road with { MinZ = z, MaxZ = z + 3 }, 0, 3, 0xD9D2CE, 0xCBC3C2);
         }
 
         foreach (var z in new[] { road.MinZ, road.MaxZ })
@@ -89,6 +93,7 @@ public static class GroundsModels
             if (list.Frustum.Sees(car.Bounds, carPose))
             {
                 list.Add(car, carPose);
+                list.Add(CarModels.Lights, carPose);
             }
         }
     }

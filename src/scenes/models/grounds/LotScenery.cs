@@ -5,13 +5,16 @@ public sealed record LotScenery(SceneObject Sign, WorldLabel Counter, SceneObjec
 {
     private const float PaintHeight = 0.02f;
 
-    private static readonly Matrix4x4 SignBoard = MeshBuilder.Pose(new(0, 4.2f, 0), -45, -20);
+    /// <summary>The board of the sign, above <see cref="LotPlan.Sign"/>.</summary>
+    public static readonly Matrix4x4 SignBoard = MeshBuilder.Pose(new(0, 4.2f, 0), -45, -20);
+    public static readonly Vector2 SignSize = new(4.6f, 2.1f);
 
     private static readonly Mesh Surface = MeshBuilder.Make(mesh =>
     {
         Lanes(mesh);
         Garage(mesh);
         Stairs(mesh);
+        mesh.Hedge(Patch.Around(LotPlan.Sign, 4, 4), Paints.Leaf);
     });
 
     private static readonly Mesh SignPost = MeshBuilder.Make(mesh =>
@@ -19,7 +22,7 @@ public sealed record LotScenery(SceneObject Sign, WorldLabel Counter, SceneObjec
         mesh.Beam(new(0.15f, 0, -0.15f), new(0.15f, 3.6f, -0.15f), 0.26f, Paints.Chrome);
         using var board = mesh.Within(SignBoard);
         using var wall = mesh.OnWall(default);
-        mesh.Extrude(new(0, -0.1f, 0), Outline.Rounded(4.6f, 2.1f, 0.35f, 2), 0.2f, Paints.Screen);
+        mesh.Extrude(new(0, -0.1f, 0), Outline.Rounded(SignSize.X, SignSize.Y, 0.35f, 2), 0.2f, Paints.Screen);
         mesh.Flat(new(-1.3f, 0.13f, 0), Outline.Rounded(1.7f, 1.8f, 0.25f), Paints.Blue.Glowing);
         mesh.Lettering(new(-1.26f, 0.16f, 0), "P", 1, Paints.Screen, 0.24f);
         mesh.Flat(new(0.9f, 0.13f, 0), Outline.Rounded(2.5f, 1.8f, 0.25f), Paints.Ink.Glowing);
@@ -39,7 +42,8 @@ public sealed record LotScenery(SceneObject Sign, WorldLabel Counter, SceneObjec
         mesh.TrafficCone(new(0, 0, 1.6f));
         for (var i = -1; i <= 1; i++)
         {
-            mesh.Stroke(new(-1, PaintHeight, i * 1.3f - 0.9f), new(1, PaintHeight, i * 1.3f + 0.1f), 0.14f, Paints.Asphalt.Mixed(Paints.Yellow, 0.5f));
+            var start = new Vector3(-1, PaintHeight, i * 1.3f - 0.9f);
+            mesh.Stroke(start, start + new Vector3(2, 0, 1), 0.14f, Paints.Asphalt.Mixed(Paints.Yellow, 0.5f));
         }
     });
 
@@ -57,8 +61,11 @@ public sealed record LotScenery(SceneObject Sign, WorldLabel Counter, SceneObjec
         lot.Show("surface", Surface);
         foreach (var (index, bay) in LotPlan.Bays.Index())
         {
-            lot.Child("closed bay", bay.Position, bay.Yaw)
-                .Add(new StandIn { Mesh = index < bayCount ? ConedOff : Unpaved, IsVacant = () => index >= bayCount || !isOpen(index) });
+            lot.Child("closed bay", bay.Position, bay.Yaw).Add(new StandIn
+            {
+                Mesh = index < bayCount ? ConedOff : Unpaved,
+                IsVacant = () => index >= bayCount || !isOpen(index),
+            });
         }
 
         var sign = lot.Show("sign", SignPost, LotPlan.Sign);
@@ -72,7 +79,7 @@ public sealed record LotScenery(SceneObject Sign, WorldLabel Counter, SceneObjec
 
     private static void Lanes(MeshBuilder mesh)
     {
-        mesh.Cover(TownMap.Lot, -0.02f, Paints.Asphalt);
+        mesh.Cover(TownMap.Lot with { MinX = TownMap.Lot.MinX + 0.1f }, -0.02f, Paints.Asphalt);
         foreach (var bay in LotPlan.Bays)
         {
             using var frame = mesh.At(bay.Position with { Y = PaintHeight }, bay.Yaw);
@@ -88,7 +95,8 @@ public sealed record LotScenery(SceneObject Sign, WorldLabel Counter, SceneObjec
 
         foreach (var (center, size, _, _) in LotPlan.Crossing.Cells(1.2f).Where(cell => cell.Row == 0))
         {
-            mesh.Tile(center with { Y = PaintHeight, Z = LotPlan.Crossing.Center.Z }, size.X / 2, LotPlan.Crossing.Depth - 0.5f, Paints.White);
+            var stripe = center with { Y = PaintHeight, Z = LotPlan.Crossing.Center.Z };
+            mesh.Tile(stripe, size.X / 2, LotPlan.Crossing.Depth - 0.5f, Paints.White);
         }
 
         var arrow = Outline.Mirrored(new(0, 1.3f), new(0.75f, 0.2f), new(0.22f, 0.2f), new(0.22f, -1.2f), new(0, -1.21f));
@@ -108,7 +116,7 @@ public sealed record LotScenery(SceneObject Sign, WorldLabel Counter, SceneObjec
         using var frame = mesh.At(LotPlan.Garage);
         mesh.Box(new(-0.7f, 0, 0), new(9.4f, 3.2f, 6), Paints.Stone);
         mesh.Box(new(-0.7f, 3.2f, 0), new(9.8f, 0.35f, 6.4f), Paints.Blue, 0.15f);
-        mesh.Tile(new(-0.7f, 3.57f, 0), 8.6f, 5.2f, Paints.Lawn);
+        mesh.Chequer(Patch.Around(new(-0.7f, 0, 0), 8.6f, 5.2f), 3.57f, 1.7f, Paints.Chrome, Paints.Chrome.Shaded(0.9f));
         using (mesh.OnWall(new(4.02f, 1.3f, 0), 90))
         {
             mesh.Tile(default, 4.6f, 2.6f, Paints.Ink);

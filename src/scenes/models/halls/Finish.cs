@@ -23,7 +23,8 @@ public sealed class Finish(int tier, Pigment body, Pigment trim, Pigment cushion
         mesh.Cylinder(new(0, 0.32f, 0), 0.48f, 0.2f, cushion, 6);
         if (tier > 1)
         {
-            mesh.Taper(new(0, 0.4f, -0.46f), new(0.6f, tier * 0.27f, 0.14f), new(0.85f, 0.14f), tier == 2 ? cushion : trim, -0.08f);
+            mesh.Taper(
+                new(0, 0.4f, -0.46f), new(0.6f, tier * 0.27f, 0.14f), new(0.85f, 0.14f), tier == 2 ? cushion : trim, -0.08f);
         }
     });
 }

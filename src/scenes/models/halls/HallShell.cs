@@ -7,6 +7,8 @@ public static class HallShell
     public static readonly Vector3 NameCenter = new(-1.15f, 0, 0.4f);
     public static readonly Vector2 NameSize = new(7, 1.9f);
 
+    public static readonly Vector2 BoardSize = new(11, 3);
+
     private const float LowWallHeight = 0.85f;
 
     public static Mesh Make(HallGame game, TownMap.Doors doors) => MeshBuilder.Make(mesh =>
@@ -84,7 +86,7 @@ public static class HallShell
         mesh.Beam(new(-3.1f, -2, -0.3f), new(-3.1f, 0, -0.3f), 0.3f, Paints.Gold);
         mesh.Beam(new(3.1f, -2, -0.3f), new(3.1f, 0, -0.3f), 0.3f, Paints.Gold);
         using var wall = mesh.OnWall(default);
-        mesh.Marquee(11, 3, game.Colours.Wall, Paints.Ink);
+        mesh.Marquee(BoardSize.X, BoardSize.Y, game.Colours.Wall, Paints.Ink);
         using var emblem = mesh.At(new(-4.3f, 0.36f, 0.2f), -8, scale: 1.15f);
         game.Emblem(mesh);
     }

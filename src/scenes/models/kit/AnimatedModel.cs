@@ -3,7 +3,9 @@ namespace quorvel.scenes;
 /// <summary>Draws the moving parts of a model. The fraction of <paramref name="cycles"/> is the phase; at 0 they rest.</summary>
 public delegate void Motion(DrawList list, in Matrix4x4 pose, float cycles);
 
-/// <summary>A still body with parts that move in cycles. It only works while in view, so it costs the simulation nothing.</summary>
+/// <summary>
+/// A still body with parts that move in cycles. It only works while in view, so it costs the simulation nothing.
+/// </summary>
 public sealed class AnimatedModel : Renderer
 {
     // Keeps the count of cycles small enough for single precision.

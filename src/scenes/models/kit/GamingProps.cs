@@ -9,7 +9,8 @@ public static class GamingProps
         using var frame = mesh.At(center, yaw, scale: length);
         var isLarge = length > 1;
         mesh.Flat(default, isLarge ? Outline.Rounded(0.72f, 1, 0.07f) : Outline.Rectangle(0.72f, 1), Paints.Screen);
-        mesh.Symbol(new(0, 0.02f, 0), isLarge ? Symbols.Suit(suit) : Symbols.Diamond, 0.55f, suit % 2 == 0 ? Paints.Ink : Paints.Red);
+        mesh.Symbol(
+            new(0, 0.02f, 0), isLarge ? Symbols.Suit(suit) : Symbols.Diamond, 0.55f, suit % 2 == 0 ? Paints.Ink : Paints.Red);
     }
 
     /// <summary>Cards held in a fan around <paramref name="center"/>.</summary>
@@ -56,7 +57,8 @@ public static class GamingProps
     public static void Pips(this MeshBuilder mesh, Vector3 center, int count, float size, Pigment pigment)
     {
         Vector3[] pairs = [new(1, 0, 1), new(1, 0, -1), new(1, 0, 0)];
-        var spots = pairs.Take(count / 2).SelectMany(spot => new[] { spot, -spot }).Concat(Enumerable.Repeat(Vector3.Zero, count % 2));
+        var spots =
+            pairs.Take(count / 2).SelectMany(spot => new[] { spot, -spot }).Concat(Enumerable.Repeat(Vector3.Zero, count % 2));
         foreach (var spot in spots)
         {
             mesh.Disc(center + spot * size * 0.27f, size * 0.115f, pigment, 6);

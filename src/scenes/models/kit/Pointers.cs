@@ -23,14 +23,15 @@ public static class Pointers
     public static SceneObject Highlight(this SceneObject parent, Patch patch) => Bouncing(parent, patch, Arrow, Paints.Yellow, 3);
 
     /// <summary>Marks the plot on which the player can afford to build.</summary>
-    public static SceneObject BuildMarker(this SceneObject parent, Patch patch) => Bouncing(parent, patch, Plus, Paints.NeonGreen, 8);
+    public static SceneObject BuildMarker(this SceneObject parent, Patch patch) =>
+        Bouncing(parent, patch, Plus, Paints.NeonGreen, 8);
 
     private static SceneObject Bouncing(SceneObject parent, Patch patch, Mesh badge, Pigment frame, float height)
     {
         var outline = Outline.Rounded(patch.Width, patch.Depth, 1, 2);
         return parent.Child("pointer", patch.Center).Add(new AnimatedModel
         {
-            Body = MeshBuilder.Make(mesh => mesh.Border(new(0, 0.12f, 0), outline, 0.4f, frame.Glowing)),
+            Body = MeshBuilder.Make(mesh => mesh.Border(new(0, 0.12f, 0), outline, 0.7f, frame.Glowing)),
             Period = 0.9f,
             Motion = (list, in pose, cycles) =>
             {

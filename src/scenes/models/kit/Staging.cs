@@ -25,7 +25,11 @@ public static class Staging
     {
         foreach (var patch in patches)
         {
-            sceneObject.Add(new NavObstacle { Centre = new(patch.Center.X, patch.Center.Z), Size = new(patch.Width, patch.Depth) });
+            sceneObject.Add(new NavObstacle
+            {
+                Centre = new(patch.Center.X, patch.Center.Z),
+                Size = new(patch.Width, patch.Depth),
+            });
         }
     }
 
@@ -36,6 +40,16 @@ public static class Staging
         area.Layer = Layers.Clickable;
         area.Add(new BoxCollider { Center = Vector3.UnitY * height / 2, Size = patch.Size(height) });
         return area;
+    }
+
+    /// <summary>Lets a tap on a sign count for what it names, not for whatever lies behind it.</summary>
+    public static void TapSign(this SceneObject parent, Matrix4x4 sign, Vector2 size, ClickableInfo target)
+    {
+        var area = parent.Child("sign tap area", sign.Translation);
+        area.LocalRotation = Quaternion.CreateFromRotationMatrix(sign);
+        area.Layer = Layers.Clickable;
+        area.Add(new BoxCollider { Size = new(size, 0.6f) });
+        area.Add(new ClickableObject()).Clicked += target.OnClick;
     }
 
     /// <summary>Text on a sign. The sign's frame faces +z; <paramref name="position"/> is in that frame.</summary>

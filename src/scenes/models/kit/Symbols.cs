@@ -9,7 +9,8 @@ public static class Symbols
         new(0, 0.24f), new(0.14f, 0.46f), new(0.36f, 0.46f), new(0.5f, 0.28f), new(0.46f, 0.02f), new(0, -0.5f));
 
     public static readonly Outline Spade = Outline.Mirrored(
-        new(0, 0.52f), new(0.44f, 0.04f), new(0.46f, -0.18f), new(0.28f, -0.32f), new(0.06f, -0.22f), new(0.18f, -0.5f), new(0, -0.51f));
+        new(0, 0.52f), new(0.44f, 0.04f), new(0.46f, -0.18f), new(0.28f, -0.32f),
+        new(0.06f, -0.22f), new(0.18f, -0.5f), new(0, -0.51f));
 
     public static readonly Outline Club = Outline.Mirrored(
         new(0, 0.52f), new(0.2f, 0.42f), new(0.22f, 0.22f), new(0.14f, 0.1f), new(0.36f, 0.14f), new(0.5f, -0.06f),
@@ -44,18 +45,16 @@ public static class Symbols
         mesh.Flat(center, symbol.Scaled(size, size), pigment);
 
     /// <summary>The few letters that logos need, as tubes. Words to be read are text, so that they can be translated.</summary>
-    public static void Lettering(this MeshBuilder mesh, Vector3 center, string logo, float height, Pigment pigment, float weight = 0.2f)
+    public static void Lettering(
+        this MeshBuilder mesh, Vector3 center, string logo, float height, Pigment pigment, float weight = 0.2f)
     {
         for (var i = 0; i < logo.Length; i++)
         {
             var middle = center + Vector3.UnitX * (i - (logo.Length - 1) / 2f) * LetterPitch * height;
             foreach (var stroke in Strokes[logo[i]])
             {
-                var points = stroke.Split(' ').Select(p => middle + new Vector3((p[0] - '2') * 0.85f, 0, p[1] - '3') * height / 6).ToList();
-                for (var next = 1; next < points.Count; next++)
-                {
-                    mesh.Stroke(points[next - 1], points[next], height * weight, pigment);
-                }
+                var points = stroke.Split(' ').Select(point => new Vector3((point[0] - '2') * 0.85f, 0, point[1] - '3'));
+                mesh.Line(height * weight, pigment, [.. points.Select(point => middle + point * height / 6)]);
             }
         }
     }

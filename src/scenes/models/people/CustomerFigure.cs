@@ -60,7 +60,8 @@ public sealed class CustomerFigure : Renderer, ICustomerFigure
     private static Posture Cheering(float time)
     {
         var wave = MathF.Sin(time * 11);
-        return new(LeftArm: 160 + wave * 14, RightArm: 160 - wave * 14, Lift: MathF.Abs(MathF.Sin(time * 7.5f)) * 0.42f, Nod: -12);
+        return new(
+            LeftArm: 160 + wave * 14, RightArm: 160 - wave * 14, Lift: MathF.Abs(MathF.Sin(time * 7.5f)) * 0.42f, Nod: -12);
     }
 
     private static void DrawBubble(DrawList list, Mesh bubble, in Matrix4x4 pose, float time)
@@ -99,7 +100,8 @@ public sealed class CustomerFigure : Renderer, ICustomerFigure
         var hip = new Vector3(BodyParts.HipOffset * side, BodyParts.HipHeight, 0);
         var spread = arm > 120 ? 28 : 8;
         list.Add(BodyParts.Arm, MeshBuilder.Pose(shoulder, pitch: -arm, roll: spread * side) * body, Look.Skin);
-        list.Add(BodyParts.Leg, MeshBuilder.Pose(hip, pitch: Stance == Stance.Sit ? -78 : -stride) * body, Look.Trousers ?? Look.Skin);
+        list.Add(
+            BodyParts.Leg, MeshBuilder.Pose(hip, pitch: Stance == Stance.Sit ? -78 : -stride) * body, Look.Trousers ?? Look.Skin);
     }
 
     /// <summary>Angles in degrees; limbs are raised forwards.</summary>

@@ -40,7 +40,8 @@ public static class CustomerLooks
 
     /// <summary>Every face in every set of clothes.</summary>
     [Asset("customer.looks.regular")]
-    public static IReadOnlyList<CustomerAppearanceConfig> Regular { get; } = [.. Faces.SelectMany(face => Wardrobe.Select(face.In))];
+    public static IReadOnlyList<CustomerAppearanceConfig> Regular { get; } =
+        [.. Faces.SelectMany(face => Wardrobe.Select(face.In))];
 
     /// <summary>The rare high rollers.</summary>
     [Asset("customer.looks.special")]

@@ -15,8 +15,8 @@ public static class SpeechBubbles
     {
         foreach (var side in new[] { -1, 1 })
         {
-            mesh.Stroke(new(0.32f * side, 0.04f, 0.24f), new(0.12f * side, 0.04f, 0.12f), 0.11f, Paints.Screen);
-            mesh.Stroke(new(0.24f * side, 0.04f, -0.28f), new(0.06f * side, 0.04f, -0.17f), 0.1f, Paints.Screen);
+            mesh.Stroke(new(0.38f * side, 0.04f, 0.27f), new(0.09f * side, 0.04f, 0.1f), 0.13f, Paints.Screen);
+            mesh.Stroke(new(0.28f * side, 0.04f, -0.3f), new(-0.02f * side, 0.04f, -0.15f), 0.11f, Paints.Screen);
         }
     });
 

@@ -13,7 +13,10 @@ public static class EntranceTemplates
         return new EntranceFloor
         {
             VariationId = root.Name,
-            Entrance = root.Add(new Entrance { CashPointList = [.. LobbyPlan.CashPoints.Select(position => Slot(root, position))] }),
+            Entrance = root.Add(new Entrance
+            {
+                CashPointList = [.. LobbyPlan.CashPoints.Select(position => Slot(root, position))],
+            }),
             MeetingPoint = root.Child("meeting point", TownMap.EntranceMeetingPoint),
             ExitPath = [.. LobbyPlan.ExitPath.Select(point => root.Child("exit", point))],
             GoldenGate = GateModel.Golden.Build(root, "golden gate").Hidden(),
@@ -23,7 +26,10 @@ public static class EntranceTemplates
     });
 
     public static IReadOnlyList<Template<CashPoint>> CashPoints { get; } =
-        [.. Finish.All.Select(finish => new Template<CashPoint>($"entrance.cashPoint.{finish.Tier}", root => CashPoint(root, finish)))];
+        [.. Finish.All.Select(CashPointTemplate)];
+
+    private static Template<CashPoint> CashPointTemplate(Finish finish) =>
+        new($"entrance.cashPoint.{finish.Tier}", root => CashPoint(root, finish));
 
     private static SceneObject Slot(SceneObject floor, Vector3 position)
     {

@@ -6,7 +6,7 @@ public sealed class HallTemplates
     private static readonly Mesh QueueStool = MeshBuilder.Make(mesh =>
     {
         mesh.Cylinder(default, 0.42f, 0.2f, Paints.Gold, 6);
-        mesh.Lathe(new(0, 0.2f, 0), Paints.Cream, 6, new(0.55f, 0), new(0.55f, 0.22f), new(0.42f, 0.32f));
+        mesh.Lathe(new(0, 0.2f, 0), Paints.Pink, 6, new(0.55f, 0), new(0.55f, 0.22f), new(0.42f, 0.32f));
     });
 
     private readonly HallGame game;
@@ -23,11 +23,12 @@ public sealed class HallTemplates
         AreaId = $"area{index + 1:00}";
         Floor = new($"{AreaId}.floor", BuildFloor);
         Layout = new($"{AreaId}.layout", BuildLayout);
-        Seats = [.. Finish.All.Select(finish => new Template<SeatGroup>($"{AreaId}.seats.{finish.Tier}", root => BuildSeats(root, finish)))];
+        Seats = [.. Finish.All.Select(SeatsTemplate)];
         Queue = new($"{AreaId}.queue", BuildQueue);
     }
 
-    public static IReadOnlyList<HallTemplates> All { get; } = [.. HallGame.All.Select((game, index) => new HallTemplates(game, index))];
+    public static IReadOnlyList<HallTemplates> All { get; } =
+        [.. HallGame.All.Select((game, index) => new HallTemplates(game, index))];
 
     public string AreaId { get; }
     public Template<PlayAreaFloor> Floor { get; }
@@ -65,8 +66,14 @@ public sealed class HallTemplates
 
         var area = root.Add(new PlayArea { QueueSpawn = root.Child("queue"), LayoutSpawn = root.Child("tables") });
         var highlight = root.Highlight(HallPlan.Inside.Grown(-0.3f));
-        var name = new WorldLabel { FontSize = HallShell.NameSize.Y, MaxWidth = HallShell.NameSize.X, OutlineColor = game.Colours.Wall.ToColor() };
+        var name = new WorldLabel
+        {
+            FontSize = HallShell.NameSize.Y,
+            MaxWidth = HallShell.NameSize.X,
+            OutlineColor = game.Colours.Wall.ToColor(),
+        };
         var target = new ClickableInfo { Type = ClickableType.PlayArea, PlayArea = area, Highlight = highlight };
+        root.TapSign(HallPlan.Sign, HallShell.BoardSize, target);
         return new PlayAreaFloor
         {
             VariationId = root.Name,
@@ -108,6 +115,9 @@ public sealed class HallTemplates
 
         return new PlayAreaLayout { VariationId = root.Name, SlotContainer = [slots] };
     }
+
+    private Template<SeatGroup> SeatsTemplate(Finish finish) =>
+        new($"{AreaId}.seats.{finish.Tier}", root => BuildSeats(root, finish));
 
     private SeatGroup BuildSeats(SceneObject root, Finish finish)
     {

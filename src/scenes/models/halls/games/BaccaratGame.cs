@@ -4,13 +4,17 @@ namespace quorvel.scenes;
 public sealed class BaccaratGame : CardGame
 {
     private static readonly Outline Kidney = Outline.Mirrored(
-        new(0, 1.2f), new(1.3f, 1.1f), new(2.1f, 0.6f), new(2.35f, -0.3f), new(2, -1.2f), new(1.2f, -1.35f), new(0.6f, -1), new(0, -0.92f));
+        new(0, 1.2f), new(1.3f, 1.1f), new(2.1f, 0.6f), new(2.35f, -0.3f), new(2, -1.2f),
+        new(1.2f, -1.35f), new(0.6f, -1), new(0, -0.92f));
 
     public override HallColours Colours { get; } = new(Wall: 0x3A2C4F, Carpet: 0xE9D5A8, Pattern: 0xD9A12B, Neon: Paints.Bulb);
     public override Outline Motif => Symbols.Crown;
 
     public override IReadOnlyList<TableSeat> Seats { get; } =
-        [new(new(0.75f, 0, 1.85f), 185), new(new(2.2f, 0, 1.45f), 215), new(new(-2.2f, 0, 1.45f), 145), new(new(-0.75f, 0, 1.85f), 175)];
+    [
+        new(new(0.75f, 0, 1.85f), 185), new(new(2.2f, 0, 1.45f), 215), new(new(-2.2f, 0, 1.45f), 145),
+        new(new(-0.75f, 0, 1.85f), 175),
+    ];
 
     public override IReadOnlyList<Patch> Footprint { get; } = [new(-2.3f, -2.2f, 2.3f, 0.6f), new(-1.4f, 0, 1.4f, 1.15f)];
 

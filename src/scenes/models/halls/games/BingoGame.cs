@@ -8,7 +8,8 @@ public sealed class BingoGame : HallGame
     private const float Cell = 0.46f;
 
     private static readonly Vector3 CageCenter = new(-1.5f, 1.95f, -1.3f);
-    private static readonly Matrix4x4 Board = MeshBuilder.Pose(default, 180, -90) * MeshBuilder.Pose(new(0.9f, 2.5f, -1.6f), pitch: -8);
+    private static readonly Matrix4x4 Board =
+        MeshBuilder.Pose(default, 180, -90) * MeshBuilder.Pose(new(0.9f, 2.5f, -1.6f), pitch: -8);
 
     private static readonly Mesh Light = MeshBuilder.Make(mesh => mesh.Disc(default, Cell * 0.46f, Paints.Screen, 6));
 
@@ -26,7 +27,8 @@ public sealed class BingoGame : HallGame
         },
         standsOnFloor: false);
 
-    public override HallColours Colours { get; } = new(Wall: 0xFF6FB5, Carpet: 0x3C7FD9, Pattern: 0x9CCBFF, Neon: Paints.NeonBlue);
+    public override HallColours Colours { get; } =
+        new(Wall: 0xFF6FB5, Carpet: 0x3C7FD9, Pattern: 0x9CCBFF, Neon: Paints.NeonBlue);
     public override Outline Motif { get; } = Outline.Circle(0.36f, 8);
     public override float Period => 6;
 
@@ -43,7 +45,8 @@ public sealed class BingoGame : HallGame
         for (var i = 0; i < called; i++)
         {
             var cell = (i * 7 + (int)cycles * 3) % (Columns * Rows);
-            list.Add(Light, Matrix4x4.CreateTranslation(CellCenter(cell, 0.06f)) * board, Paints.BrightAt(cell % Columns).ToColor());
+            list.Add(
+                Light, Matrix4x4.CreateTranslation(CellCenter(cell, 0.06f)) * board, Paints.BrightAt(cell % Columns).ToColor());
         }
     }
 
@@ -70,7 +73,8 @@ public sealed class BingoGame : HallGame
         mesh.Box(CageCenter with { Y = 0 }, new(1.7f, 1.1f, 1.1f), finish.Body, 0.1f);
         foreach (var side in new[] { -1, 1 })
         {
-            mesh.Beam(CageCenter + new Vector3(0.78f * side, -0.9f, 0), CageCenter + new Vector3(0.78f * side, 0.1f, 0), 0.14f, finish.Trim);
+            var bearing = CageCenter + new Vector3(0.78f * side, 0.1f, 0);
+            mesh.Beam(bearing - Vector3.UnitY, bearing, 0.14f, finish.Trim);
             mesh.Beam(new(0.9f + side, 0, -1.75f), new(0.9f + side, 2, -1.75f), 0.18f, finish.Body);
         }
 

@@ -4,9 +4,11 @@ namespace quorvel.scenes;
 public sealed class BlackjackGame : CardGame
 {
     private static readonly Vector3 Middle = new(0, 0, -0.75f);
-    private static readonly TableSeat[] Places = [.. new[] { 66, -66, 24, -24 }.Select(bearing => TableSeat.Around(Middle, 2.85f, bearing))];
+    private static readonly TableSeat[] Places =
+        [.. new[] { 66, -66, 24, -24 }.Select(bearing => TableSeat.Around(Middle, 2.85f, bearing))];
 
-    public override HallColours Colours { get; } = new(Wall: 0x1FA59B, Carpet: 0x5B2F94, Pattern: 0x9A68DB, Neon: Paints.NeonBlue);
+    public override HallColours Colours { get; } =
+        new(Wall: 0x1FA59B, Carpet: 0x5B2F94, Pattern: 0x9A68DB, Neon: Paints.NeonBlue);
     public override Outline Motif => Symbols.Spade;
     public override IReadOnlyList<TableSeat> Seats => Places;
 
@@ -16,7 +18,11 @@ public sealed class BlackjackGame : CardGame
     protected override Vector3 Shoe => new(1.25f, 0, -0.65f);
 
     protected override (Vector3 Position, float Yaw)[] Deal { get; } =
-        [.. Places.SelectMany(seat => new[] { (seat.Ahead(1.35f, 0, -0.2f), seat.Yaw), (seat.Ahead(1.5f, 0, 0.02f), seat.Yaw + 14) })];
+    [
+        .. from seat in Places
+           from card in Enumerable.Range(0, 2)
+           select (seat.Ahead(1.35f + card * 0.15f, 0, card * 0.22f - 0.2f), seat.Yaw + card * 14),
+    ];
 
     public override void Emblem(MeshBuilder mesh) => mesh.CardFan(default, 2.1f, 2, firstSuit: 3);
 

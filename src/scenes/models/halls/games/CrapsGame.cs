@@ -5,9 +5,11 @@ public sealed class CrapsGame : HallGame
 {
     private const float DieSize = 0.56f;
 
-    private static readonly Mesh Die = MeshBuilder.Make(mesh => mesh.Die(default, DieSize, Paints.White, Paints.Ink), standsOnFloor: false);
+    private static readonly Mesh Die =
+        MeshBuilder.Make(mesh => mesh.Die(default, DieSize, Paints.White, Paints.Ink), standsOnFloor: false);
 
-    public override HallColours Colours { get; } = new(Wall: 0x3DB954, Carpet: 0xC9572A, Pattern: 0xF5A04A, Neon: Paints.NeonBlue);
+    public override HallColours Colours { get; } =
+        new(Wall: 0x3DB954, Carpet: 0xC9572A, Pattern: 0xF5A04A, Neon: Paints.NeonBlue);
     public override Outline Motif { get; } = Outline.Rounded(0.7f, 0.7f, 0.14f);
     public override float Period => 2.6f;
 

@@ -3,7 +3,8 @@ namespace quorvel.scenes;
 /// <summary>An eight-sided table with a heap of chips for the pot and the shared cards in a row.</summary>
 public sealed class PokerGame : CardGame
 {
-    public override HallColours Colours { get; } = new(Wall: 0x2F55B8, Carpet: 0x1C7A4E, Pattern: 0x54B873, Neon: Paints.NeonGreen);
+    public override HallColours Colours { get; } =
+        new(Wall: 0x2F55B8, Carpet: 0x1C7A4E, Pattern: 0x54B873, Neon: Paints.NeonGreen);
     public override Outline Motif => Symbols.Club;
 
     public override IReadOnlyList<TableSeat> Seats { get; } =

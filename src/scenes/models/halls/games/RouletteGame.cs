@@ -42,7 +42,8 @@ public sealed class RouletteGame : HallGame
         mesh.Tile(new(1.1f, OnFelt, 0), 1.9f, 1.2f, Paints.Cream);
         foreach (var (center, size, column, row) in new Patch(0.18f, -0.57f, 2.02f, 0.57f).Cells(0.38f))
         {
-            mesh.Tile(center with { Y = OnFelt + 0.02f }, size.X - 0.06f, size.Y - 0.06f, (column + row) % 2 == 0 ? Paints.Red : Paints.Black);
+            var number = (column + row) % 2 == 0 ? Paints.Red : Paints.Black;
+            mesh.Tile(center with { Y = OnFelt + 0.02f }, size.X - 0.06f, size.Y - 0.06f, number);
         }
 
         Stakes(mesh, finish, 1.12f);

@@ -14,23 +14,27 @@ public sealed class SlotsGame : HallGame
             for (var face = 0; face < ReelFaces; face++)
             {
                 using var frame = mesh.At(default, pitch: 360f * face / ReelFaces + 60);
-                mesh.Tile(new(0, 0.42f, 0), 0.9f, 0.49f, Paints.Screen);
+                mesh.Tile(new(0, 0.42f, 0), 0.86f, 0.49f, Paints.Ink);
                 for (var reel = 0; reel < 3; reel++)
                 {
-                    var symbol = Paints.BrightAt(face == 0 ? 0 : face + reel * 2).Glowing;
-                    mesh.Diamond(new((reel - 1) * 0.29f, 0.44f, 0), 0.28f, 0.4f, symbol);
+                    var symbol = Paints.BrightAt(face % 3 == 2 ? 0 : face + reel * 2).Glowing;
+                    mesh.Tile(new((reel - 1) * 0.27f, 0.43f, 0), 0.23f, 0.5f, Paints.Screen);
+                    mesh.Diamond(new((reel - 1) * 0.27f, 0.45f, 0), 0.22f, 0.32f, symbol);
                 }
             }
         },
         standsOnFloor: false);
 
-    private static readonly Mesh Lamp = MeshBuilder.Make(mesh => mesh.Lathe(default, Paints.Screen, 4, new(0.24f, 0), new(0.16f, 0.3f)));
+    private static readonly Mesh Lamp =
+        MeshBuilder.Make(mesh => mesh.Lathe(default, Paints.Screen, 4, new(0.24f, 0), new(0.16f, 0.3f)));
 
-    public override HallColours Colours { get; } = new(Wall: 0x7A3FD8, Carpet: 0xB5234A, Pattern: 0xF0763C, Neon: Paints.NeonPink);
+    public override HallColours Colours { get; } =
+        new(Wall: 0x7A3FD8, Carpet: 0xB5234A, Pattern: 0xF0763C, Neon: Paints.NeonPink);
     public override Outline Motif => Symbols.Star;
     public override float Period => 2.2f;
 
-    public override IReadOnlyList<TableSeat> Seats { get; } = [.. new[] { 2, 1, 0, 3 }.Select(i => new TableSeat(new(X(i), 0, 1.1f), 180))];
+    public override IReadOnlyList<TableSeat> Seats { get; } =
+        [.. new[] { 2, 1, 0, 3 }.Select(i => new TableSeat(new(X(i), 0, 1.1f), 180))];
 
     public override IReadOnlyList<Patch> Footprint { get; } = [new(-2.4f, -1.7f, 2.4f, 0.2f)];
 
@@ -68,7 +72,8 @@ public sealed class SlotsGame : HallGame
         for (var i = 0; i < Seats.Count; i++)
         {
             using var frame = mesh.At(new(X(i), 0, -0.85f));
-            Machine(mesh, cabinets[i % 2], finish.IsGilded ? Paints.Purple : Paints.Chrome, Paints.BrightAt(i + finish.Tier).Glowing);
+            Machine(
+                mesh, cabinets[i % 2], finish.IsGilded ? Paints.Purple : Paints.Chrome, Paints.BrightAt(i + finish.Tier).Glowing);
         }
 
         if (!finish.IsPlain)

@@ -46,7 +46,8 @@ public sealed class WheelGame : HallGame
         mesh.Attendant(new(-1.8f, 0, -0.9f), 15, Paints.Pink, finish.Tier);
         using var frame = mesh.Within(Axle);
         mesh.Cylinder(new(0, -0.22f, 0), Radius + 0.14f + finish.Tier * 0.07f, 0.22f, finish.Trim, 16);
-        mesh.Triangle(new(-0.24f, 0.16f, Radius + 0.4f), new(0.24f, 0.16f, Radius + 0.4f), new(0, 0.16f, Radius - 0.35f), Paints.Screen);
+        mesh.Triangle(
+            new(-0.24f, 0.16f, Radius + 0.4f), new(0.24f, 0.16f, Radius + 0.4f), new(0, 0.16f, Radius - 0.35f), Paints.Screen);
         foreach (var bulb in Outline.Circle(Radius + 0.14f, 16).At(new(0, 0.03f, 0)).Where(_ => !finish.IsPlain))
         {
             mesh.Diamond(bulb, 0.26f, 0.26f, finish.IsGilded ? Paints.Screen : Paints.NeonPink);
