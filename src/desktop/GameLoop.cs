@@ -4,15 +4,26 @@ using System.Runtime.InteropServices;
 namespace quorvel.desktop;
 
 /// <summary>Runs a game in a window, on the real clock, until the player or the system ends it.</summary>
-internal sealed class GameLoop(GameHost host, GameWindow window, SoundOutput sound, CancellationToken stop)
+public sealed class GameLoop
 {
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
+    private readonly GameHost host;
+    private readonly GameWindow window;
+    private readonly SoundOutput sound;
+    private readonly CancellationToken stop;
+    private string? shownScene;
     private TimeSpan lastFrameAt;
     private TimeSpan nextFrameAt;
 
+    private GameLoop(GameHost host, GameWindow window, SoundOutput sound, CancellationToken stop) =>
+        (this.host, this.window, this.sound, this.stop) = (host, window, sound, stop);
+
     private bool GoesOn => !stop.IsCancellationRequested && !window.CloseRequested && !host.QuitRequested;
+
+    /// <summary>What the log says when a scene's first picture is on the screen.</summary>
+    public static string ShownLine(string scene) => $"Showing the scene '{scene}'";
 
     /// <exception cref="StartupException">The game cannot start.</exception>
     public static void Play(HostOptions options)
@@ -58,6 +69,12 @@ internal sealed class GameLoop(GameHost host, GameWindow window, SoundOutput sou
             host.RunFrame((float)(now - lastFrameAt).TotalSeconds);
             lastFrameAt = now;
             window.Draw();
+            if (shownScene != Scenes.Current)
+            {
+                shownScene = Scenes.Current;
+                Log.Info(ShownLine(shownScene));
+            }
+
             WaitForNextFrame();
         }
     }

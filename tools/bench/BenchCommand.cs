@@ -17,6 +17,12 @@ public static class BenchCommand
     private static JsonObject Measure(bool window)
     {
         var figures = new JsonObject();
+        if (window)
+        {
+            // First, so that the memory it reports is the game's and not the other measurements'.
+            WindowBench.Measure(figures);
+        }
+
         figures["replay100kSeconds"] = Math.Round(ReplayBench.Measure(100_000).TotalSeconds, 3);
         SimulationBench.Measure(figures);
         return figures;

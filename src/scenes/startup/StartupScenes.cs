@@ -19,6 +19,7 @@ public static class StartupScenes
     public static void Boot(SceneObject root)
     {
         Splash.Build(root);
+        Speakers.Ensure();
         root.Add(new BootContext());
     }
 }
