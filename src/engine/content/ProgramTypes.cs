@@ -5,12 +5,13 @@ namespace com.quorvelgames.engine.content;
 /// <summary>Every type of the program's own assemblies, for the registries that classes join by being defined.</summary>
 public static class ProgramTypes
 {
-    private const string AssemblyPattern = "Casino.*.dll";
+    private const string AssemblyPrefix = "Casino.";
 
-    // From the folder, not from the loaded assemblies: those that nothing has called yet are not loaded.
+    // From the program's dependencies, not from the loaded assemblies: those that nothing has called yet are not loaded.
     public static IReadOnlyList<Type> All { get; } =
     [
-        .. Directory.EnumerateFiles(AppContext.BaseDirectory, AssemblyPattern)
+        .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Where(file => Path.GetFileName(file).StartsWith(AssemblyPrefix, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
             .SelectMany(file => Assembly.Load(AssemblyName.GetAssemblyName(file)).GetTypes()),
     ];
