@@ -27,6 +27,10 @@ internal sealed class FramePainter
 
         // Our front faces run clockwise, which the graphics library takes for back faces.
         Rlgl.SetCullFace(0);
+        if (isSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
     }
 
     public FrameStats Stats { get; } = new();
