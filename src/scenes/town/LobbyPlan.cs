@@ -23,7 +23,7 @@ public static class LobbyPlan
 
     /// <summary>In the order in which they are bought.</summary>
     public static IReadOnlyList<Vector3> CashPoints { get; } =
-        [.. new[] { -1.8f, 2, -5.6f, 5.8f, 9.6f, 13.4f }.Select(x => new Vector3(x, 0, -13))];
+        [.. Enumerable.Range(0, 6).Select(lane => new Vector3(lane * 3.8f - 5.6f, 0, -13))];
 
     public static IReadOnlyList<Patch> Walls { get; } =
     [

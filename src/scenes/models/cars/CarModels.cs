@@ -118,7 +118,7 @@ public static class CarModels
     private static void Cabin(this MeshBuilder mesh, float z, float length, float height, Pigment roof)
     {
         var top = new Vector2(Width - 0.55f, length - 0.8f);
-        mesh.Taper(new(0, Waist, z), new(Width - 0.32f, height, length), top, 0x4F5870, 0.1f);
+        mesh.Taper(new(0, Waist, z), new(Width - 0.32f, height, length), top, 0x56565E, 0.1f);
         mesh.Box(new(0, Waist + height, z + 0.1f), new(top.X + 0.1f, 0.12f, top.Y + 0.1f), roof, 0.06f);
         mesh.Taper(new(0, Waist, z + 0.1f), new(Width - 0.28f, height, 0.18f), new(top.X + 0.04f, 0.18f), roof);
     }

@@ -58,7 +58,9 @@ public static class LobbyModels
         mesh.Box(new(0.25f, 1.14f, 0.65f), new(0.36f, 0.1f * finish.Tier, 0.62f), Paints.Green);
         mesh.Attendant(new(1.1f, 0, 0), -90, Paints.Red, finish.Tier);
 
-        mesh.Box(new(1.8f, 0, 0), new(0.2f, 3, 2.2f), finish.Body);
+        mesh.Box(new(1.8f, 0, 0), new(0.2f, 1, 2.2f), finish.Body);
+        mesh.Beam(new(1.8f, 1, -1), new(1.8f, 3.05f, -1), 0.14f, finish.Trim);
+        mesh.Beam(new(1.8f, 1, 1), new(1.8f, 3.05f, 1), 0.14f, finish.Trim);
         for (var i = 0; i < 6; i++)
         {
             using var stripe = mesh.At(new(1.55f, 2.95f, (i - 2.5f) * 0.4f), roll: 28);

@@ -24,7 +24,7 @@ public static class Pointers
 
     /// <summary>Marks the plot on which the player can afford to build.</summary>
     public static SceneObject BuildMarker(this SceneObject parent, Patch patch) =>
-        Bouncing(parent, patch, Plus, Paints.NeonGreen, 8);
+        Bouncing(parent, patch, Plus, Paints.NeonGreen, 6);
 
     private static SceneObject Bouncing(SceneObject parent, Patch patch, Mesh badge, Pigment frame, float height)
     {

@@ -100,7 +100,7 @@ public static class BodyParts
                 break;
             case Headwear.Cap:
                 mesh.Dome(brow, hair);
-                mesh.Box(brow + new Vector3(0, 0, 0.62f), new(0.66f, 0.07f, 0.44f), Paints.White);
+                mesh.Box(brow + new Vector3(0, 0.1f, 0.58f), new(0.66f, 0.07f, 0.34f), Paints.White);
                 break;
             case Headwear.Stetson:
                 mesh.Lathe(brow, 0xD9A566, 8, new(0.82f, 0.18f), new(0.46f, 0.13f), new(0.36f, 0.56f));

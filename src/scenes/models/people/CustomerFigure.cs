@@ -98,7 +98,7 @@ public sealed class CustomerFigure : Renderer, ICustomerFigure
     {
         var shoulder = new Vector3(BodyParts.ShoulderOffset * side, BodyParts.ShoulderHeight, 0);
         var hip = new Vector3(BodyParts.HipOffset * side, BodyParts.HipHeight, 0);
-        var spread = arm > 120 ? 28 : 8;
+        var spread = arm > 120 ? 52 : 8;
         list.Add(BodyParts.Arm, MeshBuilder.Pose(shoulder, pitch: -arm, roll: spread * side) * body, Look.Skin);
         list.Add(
             BodyParts.Leg, MeshBuilder.Pose(hip, pitch: Stance == Stance.Sit ? -78 : -stride) * body, Look.Trousers ?? Look.Skin);

@@ -23,8 +23,10 @@ public static class SpeechBubbles
     private static Mesh Bubble(Pigment ground, Action<MeshBuilder> picture) => MeshBuilder.Make(mesh =>
     {
         using var wall = mesh.OnWall(new(0, 0.55f, 0), 180);
-        mesh.Flat(default, Outline.Circle(0.6f, 10).Scaled(1.05f, 0.92f), ground);
-        mesh.Triangle(new(-0.2f, 0, -0.45f), new(0.2f, 0, -0.45f), new(0, 0, -0.85f), ground);
+        var bubble = Outline.Mirrored(
+            new(0, 0.56f), new(0.4f, 0.45f), new(0.62f, 0.14f), new(0.56f, -0.25f), new(0.2f, -0.5f), new(0, -0.8f));
+        mesh.Flat(new(0, -0.04f, 0), bubble.Inset(-0.08f), Paints.Ink.Glowing);
+        mesh.Flat(default, bubble, ground);
         picture(mesh);
     });
 }

@@ -67,13 +67,13 @@ public sealed class SlotsGame : HallGame
         {
             1 => [Paints.Blue, Paints.Teal],
             2 => [Paints.Red, Paints.Black],
-            _ => [Paints.Gold, Paints.Gold],
+            _ => [Paints.Gold, Paints.Purple],
         };
         for (var i = 0; i < Seats.Count; i++)
         {
             using var frame = mesh.At(new(X(i), 0, -0.85f));
             Machine(
-                mesh, cabinets[i % 2], finish.IsGilded ? Paints.Purple : Paints.Chrome, Paints.BrightAt(i + finish.Tier).Glowing);
+                mesh, cabinets[i % 2], finish.IsGilded ? Paints.Gold : Paints.Chrome, Paints.BrightAt(i + finish.Tier).Glowing);
         }
 
         if (!finish.IsPlain)
