@@ -15,6 +15,9 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
     // Exists only while a server recovery is being put in place; start-up finishes the job when it finds it.
     private const string RecoveredName = "RECOVERED";
 
+    /// <summary>Lets whoever holds back a transaction apply it first, so that the log keeps the order of events.</summary>
+    public event Action? BeforeTransaction;
+
     public ulong LatestLiveTransaction => LiveDB.LatestTransaction;
     public ulong LatestAckTransaction => AcknowledgedDB.LatestTransaction;
     public TransactionManager TransactionManager { get; } = TransactionManager.GetInstance(prefix);
@@ -71,6 +74,7 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
             return false;
         }
 
+        BeforeTransaction?.Invoke();
         transaction.SetDBVersion(LatestLiveTransaction);
         if (transaction.SupportsSequenceToken)
         {

@@ -92,9 +92,19 @@ public sealed class HudFrame
 
     private static Widget SideColumn(Align side) => Column().Aligning(side).Aligned(side, Align.Start);
 
+    private static CasinoInfo IncomeLabel()
+    {
+        var text = Text("hud.income", TextStyle.Small.Outlined.OneLine.In(Theme.Buy.Lighter(0.55f)));
+        var label = new CasinoInfo { Info = CasinoInfo.InfoType.CasinoRevenue, LocaText = text };
+        var jump = UpgradeKit.Jumping(text.Named("hud.income").Pinned(Align.Center, Align.End, right: 20, up: -15).Object.Widget!, 0.08f);
+        text.SetText("0");
+        label.OnInfoChanged += () => jump.Play(AreaInfoEntry.Jump);
+        return label.Driving(text);
+    }
+
     private InfoHud BuildCounters()
     {
-        var cash = Counter("cash", share: 3, out var cashText, out var cashIcon).Named("hud.cash");
+        var cash = Counter("cash", share: 3, out var cashText, out var cashIcon).Named("hud.cash").With(IncomeLabel());
         var chips = Counter("chip", share: 2, out var chipText, out var chipIcon).Named("hud.chips");
         Counters.With(new CurrencyDisplay { CurrencyText = cashText }.Driving(cash), chips);
         var chipDisplay = new ChipDisplay { CurrencyText = chipText }.Driving(chips);

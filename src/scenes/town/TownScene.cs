@@ -16,12 +16,18 @@ public static class TownScene
         var parking = scene.Child("parking").Add(new ParkingContext { LimousineAnchor = limousineStop });
         var casino = scene.Child("casino").Add(new FlatContext(parking) { Roof = TownGround.Build(scene) });
         scene.Child("customers").Add(new CustomerContext { Prefetchable = AgentTemplates.Customer });
+        CashFountain.Build(scene, TownMap.Fountain);
         TownEffects.AddTo(scene);
         TownHud.Build(scene);
 
         scene.Child("town").Add(new TownContext
         {
             FlatContext = casino,
+            UpgradePlayAreaScreen = HallScreens.Upgrade,
+            UpgradeEntranceScreen = EntranceScreens.Upgrade,
+            UpgradeParkingScreen = ParkingScreens.Upgrade,
+            ManagerScreen = HallScreens.List,
+            UnlockAreaScreen = HallScreens.Opened,
             ExitGameMessageBox = CommonDialogs.Exit,
             NavMeshGenerator = new NavMeshGenerator { Surface = scene.Add(new NavSurface()) },
         });

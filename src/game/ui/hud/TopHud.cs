@@ -3,6 +3,8 @@ namespace quorvel.ui;
 /// <summary>The main town's menu buttons and their badges.</summary>
 public sealed class TopHud : HudBar
 {
+    private readonly CanUnlockFloorCondition unlockFloorCondition = new();
+
     public required StatefulButton SettingsButton { get; init; }
     public required StatefulButton StatisticsButton { get; init; }
     public required StatefulButton ManagerButton { get; init; }
@@ -18,4 +20,15 @@ public sealed class TopHud : HudBar
         .Where(pair => pair.Floor is not null)
         .OrderBy(pair => Vector3.Distance(point, pair.Floor!.RandMeetingPoint))
         .FirstOrDefault().Area;
+
+    protected override void OnStart()
+    {
+        var town = Runtime.Require<TownContext>();
+        Connect(ManagerButton, town.OpenManagerScreen);
+    }
+
+    protected override void OnUpdate()
+    {
+        ManagerBadge.Visible = unlockFloorCondition.Evaluate();
+    }
 }

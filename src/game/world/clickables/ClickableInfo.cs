@@ -55,6 +55,18 @@ public sealed class ClickableInfo : Component, IButton, IHighlightableUI
     {
         switch (Type)
         {
+            case ClickableType.Entrance:
+                TownContext.Instance?.OpenEntranceUpgradeScreen();
+                break;
+            case ClickableType.PlayArea when PlayArea is not null:
+                TownContext.Instance?.OpenUpgradeScreen(PlayArea.Config);
+                break;
+            case ClickableType.Parking:
+                TownContext.Instance?.OpenUpgradeParkingScreen();
+                break;
+            case ClickableType.Manager:
+                TownContext.Instance?.OpenManagerScreen();
+                break;
             case ClickableType.FloorUp:
                 AreaManager.Instance?.PanToNextFloor();
                 break;

@@ -1,7 +1,7 @@
 namespace quorvel.game;
 
 /// <summary>Runs the main town: it loads the casino, settles the offline reward, saves, and opens the town's screens.</summary>
-public sealed class TownContext : Component, IAutoSavingScene
+public sealed partial class TownContext : Component, IAutoSavingScene
 {
     private Component? background;
     private DateTime suspendTime = Clock.UtcNow;

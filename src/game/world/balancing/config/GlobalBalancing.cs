@@ -28,10 +28,10 @@ public sealed class GlobalBalancing : ISanityCheck
 
     public double AdBoostFactor { get; init; } = 2;
 
-    /// <summary>The longest delay, in seconds, between two repeats of a held upgrade button.</summary>
+    /// <summary>The most presses a second of a held level button.</summary>
     public float ShortHoldMax { get; init; }
 
-    /// <summary>Divides the levels between two milestones to give the repeat delay.</summary>
+    /// <summary>The seconds in which a held level button walks from one milestone to the next.</summary>
     public float ShortHoldSecondsForMilestone { get; init; }
 
     /// <summary>As <see cref="ShortHoldMax"/>, once the button has been held for long.</summary>

@@ -1,0 +1,26 @@
+namespace quorvel.game;
+
+// The town's screens, and one opener for each.
+public sealed partial class TownContext
+{
+    public required ITemplate<UpgradePlayAreaScreen> UpgradePlayAreaScreen { get; init; }
+    public required ITemplate<UpgradeEntranceScreen> UpgradeEntranceScreen { get; init; }
+    public required ITemplate<UpgradeParkingScreen> UpgradeParkingScreen { get; init; }
+    public required ITemplate<ManagerScreen> ManagerScreen { get; init; }
+    public required ITemplate<UnlockAreaScreen> UnlockAreaScreen { get; init; }
+
+    public void OpenUpgradeScreen(PlayAreaConfig area) =>
+        Menus.Open(UpgradePlayAreaScreen, new UpgradePlayAreaScreen.Config { PlayAreaConfig = area });
+
+    public void OpenEntranceUpgradeScreen() => Menus.Open(
+        UpgradeEntranceScreen, new UpgradeEntranceScreen.Config { UpgradeManager = new CasinoEntranceUpgradeManager(CasinoStats) });
+
+    public void OpenUpgradeParkingScreen() => Menus.Open(
+        UpgradeParkingScreen, new UpgradeParkingScreen.Config { UpgradeManager = new CasinoParkingUpgradeManager(CasinoStats) });
+
+    public void OpenManagerScreen() =>
+        Menus.Open(ManagerScreen, new ManagerScreen.Config { AllPlayAreas = Lifecycle.Config.FloorList });
+
+    public void OpenUnlockAreaScreen(PlayAreaConfig area) =>
+        Menus.Open(UnlockAreaScreen, new UnlockAreaScreen.Config { PlayAreaConfig = area });
+}
