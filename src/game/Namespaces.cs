@@ -9,3 +9,4 @@ global using quorvel.app;
 global using quorvel.conditions;
 global using quorvel.context;
 global using com.quorvelgames.vibration;
+global using com.quorvelgames.ads;

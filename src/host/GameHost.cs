@@ -91,6 +91,7 @@ public sealed class GameHost : IDisposable
     {
         Display.Resize(Options.Size.Width, Options.Size.Height);
         Runtime.Set<IPasswordProtector>(new PasswordProtector(Path.Combine(Folder.Platform, "keys")));
+        Runtime.Set<IAdMediationSdk>(new PlaceholderAdSdk());
         StartGame();
     }
 
@@ -104,6 +105,7 @@ public sealed class GameHost : IDisposable
             _ = Lifecycle.Instance.GlobalBalancingManager;
             _ = LanguageManager.Language;
             _ = ClientBuildConfigManager.Instance;
+            _ = AdMediationConfig.Instance;
         }
         catch (ContentException exception)
         {

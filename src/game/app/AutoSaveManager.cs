@@ -27,6 +27,16 @@ public sealed class AutoSaveManager(Action save)
 
     public void SetActive(bool active) => isActive = active;
 
+    /// <summary>A claim dates from when its screen opened. The save keeps the time since then from being paid twice.</summary>
+    public void OnIdleRewardSettled(bool wasPaid)
+    {
+        isActive = true;
+        if (wasPaid)
+        {
+            save();
+        }
+    }
+
     public void Update(float deltaTime)
     {
         if (!isActive)

@@ -17,6 +17,7 @@ public sealed class Lifecycle : Component
 
     public ConfigManager ConfigManager => field ??= Assets.Load<ConfigManager>("config");
     public GlobalBalancingManager GlobalBalancingManager => field ??= Assets.Load<GlobalBalancingManager>("global");
+    public IdleRewardManager IdleRewardManager { get; } = new();
 
     /// <summary>The state last switched to; its scene may still be loading.</summary>
     public LifecycleState State { get; private set; }
@@ -76,7 +77,6 @@ public sealed class Lifecycle : Component
         // A scene on its way out may be rebooting after a long absence; saving would forfeit the reward for it.
         if (!Scenes.IsLoading)
         {
-            FXLayerManager.Instance?.PayClaimsInFlight();
             FXLayerManager.Instance?.PayClaimsInFlight();
             Scenes.FindAll<IAutoSavingScene>().ForEach(scene => scene.AutoSaveManager.SaveIfActive());
         }

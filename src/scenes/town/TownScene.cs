@@ -18,6 +18,7 @@ public static class TownScene
         scene.Child("customers").Add(new CustomerContext { Prefetchable = AgentTemplates.Customer });
         CashFountain.Build(scene, TownMap.Fountain);
         TownEffects.AddTo(scene);
+        scene.Child("free chips").Add(new ShopChipAdContext { Config = Lifecycle.Config.ShopChipAdConfig });
         TownHud.Build(scene);
 
         scene.Child("town").Add(new TownContext
@@ -29,6 +30,7 @@ public static class TownScene
             ManagerScreen = HallScreens.List,
             UnlockAreaScreen = HallScreens.Opened,
             ExitGameMessageBox = CommonDialogs.Exit,
+            IdleRewardScreen = IdleRewardDialog.Template,
             NavMeshGenerator = new NavMeshGenerator { Surface = scene.Add(new NavSurface()) },
         });
     }

@@ -131,7 +131,9 @@ public sealed class TownTests : IDisposable
     {
         var before = Cash;
         town.Session.Away(TimeSpan.FromHours(1));
-        town.Session.WaitForScene("town");
+        town.WaitUntil(() => Scenes.Current == "town" && GameState.Shows("idleReward"));
+        town.Session.Click("idleReward.collect");
+        town.Session.Wait(1.5);
         var paid = Cash;
 
         town.Session.Kill();

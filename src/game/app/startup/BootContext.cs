@@ -28,6 +28,7 @@ public sealed partial class BootContext : Component
         yield return Wait.EndOfFrame;
         ZarvineV2ConfigService.Instance.SetABGroupGetter(() => Database.Statistics.Meta.ABGroup);
 
+        yield return InitializeAds();
         yield return ServerStartup.SignInAndSync();
         ServerStartup.StartTelemetry();
 
@@ -61,6 +62,18 @@ public sealed partial class BootContext : Component
         transaction.SetABGroup(abGroup);
         transaction.SetInitialCash(Lifecycle.GetGlobalBalancingByGroup(abGroup).StartingCash);
         Database.ApplyTransaction(transaction);
+    }
+
+    private static IEnumerator InitializeAds()
+    {
+        var (ads, adsInitialized) = (RewardedAdsManager.Instance, false);
+        ads.SetUserId(Database.Statistics.Meta.QVID ?? "");
+        ads.SetUserConsent(true);
+        ads.Initialize(() => adsInitialized = true);
+        while (!adsInitialized)
+        {
+            yield return null;
+        }
     }
 
     /// <summary>Makes what is held in memory rebuild from the database.</summary>

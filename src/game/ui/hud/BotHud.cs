@@ -20,6 +20,7 @@ public sealed class BotHud : HudBar
     protected override void OnStart()
     {
         PremiumBoostManager.Instance.BoostsUpdated += UpdateShopItems;
+        ShopChipAdContext.Instance?.OnChipAdReadyStatusChanged += ShowFreeChips;
         UpdateShopItems();
     }
 
@@ -27,7 +28,10 @@ public sealed class BotHud : HudBar
     {
         base.OnDestroy();
         PremiumBoostManager.Instance.BoostsUpdated -= UpdateShopItems;
+        ShopChipAdContext.Instance?.OnChipAdReadyStatusChanged -= ShowFreeChips;
     }
+
+    private void ShowFreeChips(bool ready) => PremiumShopFreeBadge.Visible = ready;
 
     private void Offer(StatefulButton button, PremiumBoostType boost) =>
         button.Visible = IsConnected(button) && !PremiumBoostManager.Instance.HasBoost(boost);

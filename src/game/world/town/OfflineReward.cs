@@ -5,7 +5,7 @@ namespace quorvel.game;
 /// <param name="Duration">The real absence.</param>
 /// <param name="PaidDuration">The part of the absence that earned.</param>
 /// <param name="Income">The cash before any doubling.</param>
-public sealed record OfflineReward(DateTime Time, TimeSpan Duration, TimeSpan PaidDuration, double Income)
+public sealed record OfflineReward(DateTime Time, TimeSpan Duration, TimeSpan PaidDuration, double Income) : IOfflineReward
 {
     public enum Factor
     {
@@ -34,7 +34,6 @@ public sealed record OfflineReward(DateTime Time, TimeSpan Duration, TimeSpan Pa
         return income > 0 ? new OfflineReward(now, offline, paid, income) : null;
     }
 
-    /// <summary>Credits the cash and saves it together with what the player paid for the factor.</summary>
     public void Claim(Factor factor)
     {
         var cash = CashCurrencyManager.Instance;

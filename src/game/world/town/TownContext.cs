@@ -11,6 +11,7 @@ public sealed partial class TownContext : Component, IAutoSavingScene
     public required FlatContext FlatContext { get; init; }
     public required NavMeshGenerator NavMeshGenerator { get; init; }
     public required ITemplate<YesNoMessageBox> ExitGameMessageBox { get; init; }
+    public required ITemplate<IdleRewardScreen> IdleRewardScreen { get; init; }
 
     /// <summary>Inactive until the offline reward is settled: a save would move the leave time and forfeit it.</summary>
     public AutoSaveManager AutoSaveManager { get; } = new();
@@ -59,7 +60,7 @@ public sealed partial class TownContext : Component, IAutoSavingScene
         CasinoStateStore.ClearStore();
         LoadCasino();
         NavMeshGenerator.ForceGenerateNow();
-        HandleIdleReward(OnIdleRewardSettled);
+        HandleIdleReward(AutoSaveManager.OnIdleRewardSettled);
         Timer.Instance.OnNextFrame(OpenDoors);
     }
 
@@ -75,7 +76,8 @@ public sealed partial class TownContext : Component, IAutoSavingScene
         {
             suspendTime = Clock.UtcNow;
         }
-        else if (Clock.UtcNow - suspendTime > Lifecycle.GlobalBalancing.RestartTrigger)
+        else if (!Lifecycle.Instance.IdleRewardManager.IsIdleRewardBlocked
+            && Clock.UtcNow - suspendTime > Lifecycle.GlobalBalancing.RestartTrigger)
         {
             Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
         }
@@ -91,13 +93,10 @@ public sealed partial class TownContext : Component, IAutoSavingScene
         background = city.BackgroundPrefab?.Instantiate(Object);
     }
 
-    private void HandleIdleReward(Action onSettled)
+    private void HandleIdleReward(Action<bool> onSettled)
     {
-        OfflineReward.Calculate(CasinoStats)?.Claim(OfflineReward.Factor.Plain);
-        onSettled();
+        IdleRewardFlow.Settle(IdleRewardScreen, () => OfflineReward.Calculate(CasinoStats), onSettled);
     }
-
-    private void OnIdleRewardSettled() => AutoSaveManager.SetActive(true);
 
     private void OpenDoors()
     {

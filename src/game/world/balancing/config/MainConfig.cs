@@ -15,6 +15,7 @@ public sealed class MainConfig : ISanityCheck
     public required ParkingBalancing ParkingBalancing { get; init; }
     public required FountainCashConfig FountainCashConfig { get; init; }
     public required MarketingBalancing MarketingBalancing { get; init; }
+    public required ShopChipAdConfig ShopChipAdConfig { get; init; }
 
     /// <summary>The player's city. A stored count beyond the list, as an admin command can leave it, gives the last.</summary>
     public CityConfig CurrentCity => CityList.AtClamped(PlayerTown.City);

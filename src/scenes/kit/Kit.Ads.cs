@@ -1,0 +1,50 @@
+namespace quorvel.scenes;
+
+// The pieces of an offer that is paid for by a rewarded ad.
+public static partial class Kit
+{
+    /// <summary>The button that plays the ad. An owner of the no-ads boost reads the second text, if there is one.</summary>
+    public static VideoAdButton VideoAd(string id, string placement, string key = "ad.watch", string? noAdsKey = "common.free")
+    {
+        var style = TextStyle.Body.Outlined.OneLine;
+        var content = Centered(
+            Icon("ad", 40).As(out var adIcon),
+            Icon("gift", 40).As(out var noAdsIcon),
+            Icon("refresh", 32).Spinning(secondsPerTurn: 1.2f).As(out var spinner),
+            Text(key, style).As(out var adText),
+            Text(noAdsKey ?? key, style).As(out var noAdText));
+        var glow = Shape("spark", Color.White, 32).Pinned(Align.End, Align.Start, right: 3 * Step, up: 2 * Step).Pulsing(0.3f);
+        var button = Button(id, Tone.Ad, content).With(glow);
+        return new VideoAdButton
+        {
+            PlacementId = placement,
+            AdButton = button,
+            LoadingSpinner = spinner.Object,
+            AdsIcon = adIcon.Object,
+            NoAdsIcon = noAdsIcon.Object,
+            GlowObject = glow.Object,
+            WatchVideoAdText = adText,
+            WatchVideoNoAdText = noAdText,
+        }.Driving(button);
+    }
+
+    /// <summary>
+    /// The dialog of an offer. The id is also its placement; its texts are ID.title and ID.desc, its buttons ID.watch and
+    /// ID.cancel.
+    /// </summary>
+    public static Template<VideoAdMessageBox> OfferBox(string id, string icon, string valueIcon) => Dialog(id, $"{id}.title", box =>
+    {
+        box.Add(
+            Hero(icon, 120),
+            Text($"{id}.desc").As(out var desc).Margin(new Edges(Step, 0)),
+            Card(Amount(valueIcon, out var value, TextStyle.Title.In(Theme.Gain))));
+        return new VideoAdMessageBox
+        {
+            ScreenId = box.Id,
+            DescText = desc,
+            ValueText = value,
+            CancelButton = box.Button($"{id}.cancel", "ad.decline", Tone.Quiet),
+            VideoAdButton = box.AddBelow(VideoAd($"{id}.watch", id)),
+        };
+    });
+}
