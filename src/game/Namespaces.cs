@@ -10,3 +10,4 @@ global using quorvel.conditions;
 global using quorvel.context;
 global using com.quorvelgames.vibration;
 global using com.quorvelgames.ads;
+global using com.quorvelgames.notification;

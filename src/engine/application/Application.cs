@@ -4,6 +4,7 @@ namespace com.quorvelgames.engine;
 public static class Application
 {
     public const int HighestFrameRate = 60;
+    public const string ProductName = "Quorvel Casino";
 
     /// <summary>Digits and dots only.</summary>
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);

@@ -66,9 +66,14 @@ public sealed class Lifecycle : Component
 
     protected override void OnPause(bool paused)
     {
-        if (paused && TransactionDBManager.Instance is { IsReady: true, LatestLiveTransaction: > 0 })
+        if (!paused)
+        {
+            Reminders.Clear();
+        }
+        else if (TransactionDBManager.Instance is { IsReady: true, LatestLiveTransaction: > 0 })
         {
             HandleSuspend();
+            Reminders.Schedule();
         }
     }
 

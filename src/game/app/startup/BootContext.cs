@@ -29,6 +29,7 @@ public sealed partial class BootContext : Component
         ZarvineV2ConfigService.Instance.SetABGroupGetter(() => Database.Statistics.Meta.ABGroup);
 
         yield return InitializeAds();
+        Reminders.Clear();
         yield return ServerStartup.SignInAndSync();
         ServerStartup.StartTelemetry();
 
