@@ -20,7 +20,7 @@ internal sealed class FramePainter
 
     public FramePainter()
     {
-        (meshes, shadows, smoothing) = (new MeshPass(Stats), new ShadowPass(Stats), new SmoothingPass(Stats));
+        (meshes, shadows, smoothing) = (new MeshPass(Stats, isSoftware), new ShadowPass(Stats), new SmoothingPass(Stats));
         quads = new QuadPass(textures, Stats);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();

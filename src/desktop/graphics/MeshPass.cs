@@ -6,9 +6,12 @@ using Mesh = com.quorvelgames.engine.Mesh;
 namespace quorvel.desktop;
 
 /// <summary>Draws a draw list's meshes, instanced. Light is worked out per vertex: software renderers pay by the pixel.</summary>
-internal sealed class MeshPass(FrameStats stats)
+internal sealed class MeshPass(FrameStats stats, bool isSoftware)
 {
     private const int IdleFrames = 1800;
+
+    // A software renderer's other threads fill in each such share while this one works out the corners of the next.
+    private const int TrianglesPerShare = 25_000;
 
     private const string VertexSource = """
         #version 330
@@ -104,6 +107,11 @@ internal sealed class MeshPass(FrameStats stats)
             Gpu.Floats(3 + (uint)slot, slot < 4 ? 4 : 3, stride, firstInstance * stride + 16 * slot, perInstance: true);
         }
         Rlgl.DrawVertexArrayElementsInstanced(0, piece.IndexCount, null, count);
+        var sharesBefore = stats.Triangles / TrianglesPerShare;
         stats.CountCall(piece.IndexCount / 3 * count);
+        if (isSoftware && stats.Triangles / TrianglesPerShare > sharesBefore)
+        {
+            XServer.Flush();
+        }
     }
 }

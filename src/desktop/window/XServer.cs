@@ -34,6 +34,9 @@ internal static unsafe partial class XServer
     public static bool DrawsInSoftware() =>
         Marshal.PtrToStringUTF8(glGetString(RendererName)) is { } name && (name.Contains("llvmpipe") || name.Contains("softpipe"));
 
+    /// <summary>Lets the renderer begin on what it has been given so far.</summary>
+    public static void Flush() => glFlush();
+
     /// <summary>Whether a press of the left button waits in the window's queue. The queue is left as it is.</summary>
     public static bool HasPendingClick()
     {
@@ -72,4 +75,7 @@ internal static unsafe partial class XServer
 
     [LibraryImport(GL)]
     private static partial nint glGetString(int name);
+
+    [LibraryImport(GL)]
+    private static partial void glFlush();
 }
