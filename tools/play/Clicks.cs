@@ -35,6 +35,11 @@ public static class Clicks
         for (var i = 0; i < MostFramesToSettle && session.IsRunning && IsSliding(); i++)
         {
             session.Frames();
+            if (session.IsRunning && !IsSliding())
+            {
+                // The HUD comes back a frame after the last screen has gone.
+                session.Frames();
+            }
         }
 
         static bool IsSliding() => ScreenController.MenuInstance?.IsBusy == true || ScreenController.TutorialInstance?.IsBusy == true;

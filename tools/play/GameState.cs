@@ -15,6 +15,8 @@ public static class GameState
         ["chips"] = () => Db?.Inventory.Currencies.GoldChips,
         ["incomePerMinute"] = () => Runtime.Find<TownContext>()?.CasinoStats.GetCasinoIncomePerMinute(BoostManager.Config.Default) ?? 0,
         ["customers"] = () => CustomerContext.Instance?.CustomerCount ?? 0,
+        ["levels"] = () => Db is null ? null : new JsonArray([.. Levels(Db.Town).Select(level => (JsonNode)level)]),
+        ["busyHalls"] = () => new JsonArray([.. BusyHalls().Select(id => (JsonNode)id)]),
         ["live"] = () => Db?.LatestLiveTransaction,
         ["ack"] = () => Db?.LatestAckTransaction,
         ["clickable"] = () => new JsonArray([.. Targets.Clickable().Select(id => (JsonNode)id)]),
@@ -38,4 +40,20 @@ public static class GameState
     /// <summary>Whether the screen is the top one of the menus or of the tutorial, and has finished sliding in.</summary>
     public static bool Shows(string screenId) => new[] { ScreenController.MenuInstance, ScreenController.TutorialInstance }
         .Any(controller => controller is { IsBusy: false } && controller.GetCurrentScreenId() == screenId);
+
+    /// <summary>The stored levels, as in "area01.seats=2", "cashPoint.1=3" and "parking=4".</summary>
+    private static IEnumerable<string> Levels(Town town) =>
+    [
+        .. Lifecycle.Config.FloorList.Take(town.FloorCount).Select(hall => hall.PlayAreaId).SelectMany(id =>
+        {
+            var hall = town.GetPlayArea(id);
+            return new[] { $"{id}={hall.Level}", $"{id}.seats={hall.SeatLevel}", $"{id}.queue={hall.QueueLevel}" };
+        }),
+        .. Enumerable.Range(0, town.Entrance.CashPointCount).Select(i => $"cashPoint.{i + 1}={town.Entrance.GetCashPointLevel(i)}"),
+        $"parking={town.Parking.SizeLevel}",
+    ];
+
+    private static IEnumerable<string> BusyHalls() => Scenes.FindAll<PlayArea>()
+        .Where(hall => hall.SeatGroupList.Any(group => group.State is { OccupiedSeats: > 0 }))
+        .Select(hall => hall.AreaId);
 }

@@ -44,6 +44,9 @@ public sealed class ScriptPlayer(PlaySession session)
             case "gallery": ScreenController.MenuInstance.PushScreen(Gallery.Named(step.Word(0))); break;
             case "late-game": GrownTown.BuildLateGame(); break;
             case "load-scene": Scenes.Load(step.Word(0)); break;
+            case "tour": session.Visit(step.Word(0)); break;
+            case "autoplay": new Autoplayer(session).Play(step.Duration(0)); break;
+            case "monkey": new Monkey(session).Play(step.Duration(0)); break;
             case "restart": session.Restart(); break;
             case "kill": session.Kill(); break;
             case "close": session.Close(); break;

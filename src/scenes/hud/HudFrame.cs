@@ -94,12 +94,13 @@ public sealed class HudFrame
 
     private static CasinoInfo IncomeLabel()
     {
-        var text = Text("hud.income", TextStyle.Small.Outlined.OneLine.In(Theme.Buy.Lighter(0.55f)));
+        var text = Text("hud.income", TextStyle.Small.OneLine.In(Theme.Buy.Lighter(0.6f)));
+        var plate = Box(Theme.Pill(Theme.Ink), text).Padded(new Edges(10, 1)).Pinned(Align.Center, Align.End, right: 20, up: -17);
         var label = new CasinoInfo { Info = CasinoInfo.InfoType.CasinoRevenue, LocaText = text };
-        var jump = UpgradeKit.Jumping(text.Named("hud.income").Pinned(Align.Center, Align.End, right: 20, up: -15).Object.Widget!, 0.08f);
+        var jump = UpgradeKit.Jumping(plate, swell: 0.06f);
         text.SetText("0");
         label.OnInfoChanged += () => jump.Play(AreaInfoEntry.Jump);
-        return label.Driving(text);
+        return label.Driving(plate.Named("hud.income"));
     }
 
     private InfoHud BuildCounters()

@@ -101,10 +101,10 @@ public static class UiEffects
     private static ParticleStyle Pieces(string icon) => new()
     {
         Sprite = new IconSprite(icon),
-        Burst = 5,
-        Lifetime = (0.5f, 0.75f),
-        Size = (28, 42),
-        Speed = (350, 620),
+        Burst = 3,
+        Lifetime = (0.45f, 0.6f),
+        Size = (26, 38),
+        Speed = (520, 760),
         Spread = 55,
         Gravity = 1100,
         Drag = 1.5f,

@@ -3,7 +3,7 @@ namespace quorvel.scenes;
 /// <summary>The bundles of notes that float over a fountain when its cash is ready, and the tap target around both.</summary>
 public static class CashFountain
 {
-    private const float PileHeight = 5.6f;
+    private const float PileHeight = 7;
 
     private static readonly Mesh[] Piles = [Pile(Paints.Green), Pile(Paints.Teal)];
 
@@ -17,10 +17,11 @@ public static class CashFountain
         var basin = new Patch(-Reach, -Reach, Reach, Reach);
         var fountain = parent.Child("fountain cash", position);
         var marker = fountain.Show("marker", Halo, Vector3.UnitY * PileHeight).Hidden();
+        marker.Child("bubble", Vector3.UnitY * 0.9f).Bubble();
         var pile = marker.Child("pile");
         var hover = new Clip("Hover", 4, t =>
         {
-            pile.LocalPosition = Vector3.UnitY * MathF.Abs(MathF.Sin(t * 2 * MathF.Tau)) * 0.7f;
+            pile.LocalPosition = Vector3.UnitY * MathF.Abs(MathF.Sin(t * 2 * MathF.Tau)) * 0.5f;
             pile.LocalRotation = Maths.Yaw(360 * t);
         })
         { Loops = true };
@@ -29,7 +30,7 @@ public static class CashFountain
         var target = new ClickableInfo { Type = ClickableType.Collectable, Highlight = fountain.Highlight(basin.Grown(1)) };
         return fountain.Add(new CollectableCash
         {
-            Clickable = fountain.TapArea(basin, PileHeight + 2).Add(target),
+            Clickable = fountain.TapArea(basin, PileHeight + 3).Add(target),
             CashNotifierObject = marker,
             MeshRenderer = pile.Add(new MeshRenderer()),
             CurrencyMaterials = Piles,

@@ -49,6 +49,7 @@ public sealed class ParkingContext : Component
 
         var count = Balancing.GetParkingLots(parkingDB.SizeLevel);
         CarManager.SetCarPrefab(config.CarPrefab);
+        var visibleBefore = parkingLot?.NormalParkingSpotCount ?? 0;
         var template = config.GetParkingVariation(parkingDB.SizeLevel);
         if (parkingLot is null || parkingLot.VariationId != template.Prototype.VariationId)
         {
@@ -59,6 +60,7 @@ public sealed class ParkingContext : Component
 
         parkingLot.SetParkingSpaceCount(count);
         SpotManager.SetParkingSpaceCount(count, parkingLot.NormalParkingSpotCount);
+        BringCarsUp(visibleBefore);
     }
 
     /// <summary>Every index beyond the visible spaces shares the lot's one underground space.</summary>
@@ -118,6 +120,19 @@ public sealed class ParkingContext : Component
         CarManager.UpdateCars();
         incomeManager.UpdateIncome();
         parkingLot.SetAvailableSpaceText(AvailableParkingSpaces);
+    }
+
+    // A larger lot shows spaces that were underground. Their drivers will look for the car there, not in the garage.
+    private void BringCarsUp(int firstNewSpace)
+    {
+        for (var index = firstNewSpace; index < ParkingLot.NormalParkingSpotCount; index++)
+        {
+            if (SpotManager.GetCarAtParkingSpace(index) is { StateMachine.CurrentState: null } car)
+            {
+                car.Object.SetActive(true);
+                car.StateMachine.SwitchState(new CarInstantParkedState());
+            }
+        }
     }
 
     private void SpawnDueCar()

@@ -19,12 +19,22 @@ public static class Pointers
         mesh.Tile(new(0, 0.05f, 2), 0.6f, 2, Paints.Screen);
     });
 
+    private static readonly Mesh RoundBubble = Badge(mesh =>
+    {
+        mesh.Disc(new(0, -0.05f, 0), 2.7f, Paints.Gold.Glowing, 20);
+        mesh.Triangle(new(-0.9f, -0.05f, -2.4f), new(0.9f, -0.05f, -2.4f), new(0, -0.05f, -3.6f), Paints.Gold.Glowing);
+        mesh.Disc(default, 2.4f, Paints.Screen, 20);
+    });
+
     /// <summary>A glowing frame around a patch with an arrow bouncing above it, hidden until the tutorial wants it.</summary>
     public static SceneObject Highlight(this SceneObject parent, Patch patch) => Bouncing(parent, patch, Arrow, Paints.Yellow, 3);
 
     /// <summary>Marks the plot on which the player can afford to build.</summary>
     public static SceneObject BuildMarker(this SceneObject parent, Patch patch) =>
         Bouncing(parent, patch, Plus, Paints.NeonGreen, 6);
+
+    /// <summary>A round speech bubble that stays behind whatever floats at the object's place.</summary>
+    public static void Bubble(this SceneObject place) => place.Add(new Backdrop { Mesh = RoundBubble, Distance = 2.2f });
 
     private static SceneObject Bouncing(SceneObject parent, Patch patch, Mesh badge, Pigment frame, float height)
     {

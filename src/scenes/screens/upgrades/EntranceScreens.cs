@@ -37,7 +37,7 @@ public static class EntranceScreens
             Figure("cashpoint", "entrance.cashPoints", "common.fraction").As(out var cashPoints),
             Figure("customers", "upgrades.guests").As(out var guests)));
         sheet.Body.Padding = sheet.Body.Padding with { Top = Theme.Step };
-        var buy = sheet.Add(Offer("entrance.buy", "plus", "cash", "gain"));
+        var buy = sheet.Add(Offer("entrance.buy", "build", "cash", "gain"));
         buy.UpgradeButton.EnableTapAndHold = false;
         return new UpgradeEntranceScreen
         {

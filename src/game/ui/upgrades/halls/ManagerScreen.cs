@@ -70,6 +70,9 @@ public sealed class ManagerScreen : CloseableScreen<ManagerScreen.Config>
             town.OpenUnlockAreaScreen(area);
             AreaManager.Instance?.PanToArea(area.PlayAreaId);
         });
+
+        // Customers head for the new hall from this frame on.
+        town.NavMeshGenerator.ForceGenerateNow();
     }
 
     public sealed class Config : ScreenConfig

@@ -3,6 +3,9 @@ namespace quorvel.ui;
 /// <summary>A hall's furniture on a turntable, shown in an image of the interface.</summary>
 public sealed class SeatGroupPreview
 {
+    // The turntable then begins with the front coming into view.
+    private const float StartYaw = 115;
+
     private SeatGroup? group;
 
     public required UiCamera UiCamera { get; init; }
@@ -23,6 +26,7 @@ public sealed class SeatGroupPreview
         Furniture = furniture;
         Image.Texture = UiCamera.Activate(Image);
         group = furniture.Instantiate(UiCamera.CameraFocusPointSpinner);
+        group.Object.LocalRotation = Maths.Yaw(StartYaw);
         group.Object.SetLayerRecursively(Layers.Ui);
     }
 

@@ -1,0 +1,34 @@
+namespace quorvel.tools;
+
+/// <summary>What the automatic player clicks, by id. A new feature joins in with a line here.</summary>
+public static class Habits
+{
+    /// <summary>Pressed whenever a click can reach them, the earliest first. Screens with none of these are closed.</summary>
+    public static IEnumerable<string> Prompts =>
+    [
+        "newHall.continue",
+        "idleReward.collect",
+        "exit.stay",
+    ];
+
+    /// <summary>The clicks of every errand that is due now.</summary>
+    public static IEnumerable<string[]> Errands()
+    {
+        if (Scenes.FindAll<CollectableCash>().Exists(fountain => fountain.IsReady))
+        {
+            yield return ["Collectable"];
+        }
+    }
+
+    /// <summary>The big purchases that are worth saving for. The cheapest comes first.</summary>
+    public static IEnumerable<Goal> Goals()
+    {
+        if (Lifecycle.Config.FloorList.ElementAtOrDefault(PlayerTown.Record.FloorCount) is { } hall
+            && hall.Balancing.UnlockAscensionLevel <= PlayerTown.City)
+        {
+            yield return new Goal(hall.Balancing.UnlockCost, "hud.halls", hall.PlayAreaId);
+        }
+    }
+
+    public sealed record Goal(double Cost, params string[] Clicks);
+}
