@@ -19,6 +19,7 @@ internal static class DesktopCommand
             Server = flags.GetValue(server) ?? HostOptions.LocalServer,
             Size = flags.GetValue(size) is { } text ? WindowSize.Parse(text) : WindowSize.Default,
             Developer = flags.GetValue(developer),
+            LinkHandler = new SystemLinkHandler(),
             SystemLanguage = SystemLocale.Language(),
         }));
 

@@ -92,10 +92,15 @@ public sealed class GameHost : IDisposable
         Display.Resize(Options.Size.Width, Options.Size.Height);
         Runtime.Set<IPasswordProtector>(new PasswordProtector(Path.Combine(Folder.Platform, "keys")));
         Runtime.Set<IAdMediationSdk>(new PlaceholderAdSdk());
+        if (Options.LinkHandler is { } links)
+        {
+            Runtime.Set(links);
+        }
+
         StartGame();
     }
 
-    private static void StartGame()
+    private void StartGame()
     {
         SceneCatalog.RegisterAll();
         try
@@ -106,6 +111,10 @@ public sealed class GameHost : IDisposable
             _ = LanguageManager.Language;
             _ = ClientBuildConfigManager.Instance;
             _ = AdMediationConfig.Instance;
+            _ = ApplicationLinks.Authored;
+            _ = ShopCatalog.Authored;
+            var ledger = new StoreLedger(Path.Combine(Folder.Platform, "store-ledger.json"));
+            Runtime.Set<IPurchaseService>(new TestStore(TestStoreConfig.Authored, ledger));
         }
         catch (ContentException exception)
         {

@@ -20,6 +20,9 @@ public sealed record HostOptions
     /// <summary>For a simulated clock, which must not run ahead of the server's replies.</summary>
     public NetworkPacing? Pacing { get; init; }
 
+    /// <summary>Without one, links are only logged.</summary>
+    public ILinkHandler? LinkHandler { get; init; }
+
     public WindowSize Size { get; init; } = WindowSize.Default;
     public bool Developer { get; init; }
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -12,7 +12,11 @@ public sealed class AuthoredMember
 
     private AuthoredMember(MemberInfo member) => this.member = member;
 
-    public string Key => KeyOf(member.Name);
+    /// <summary>A prefix in capitals joins the rest: HE_Cash is "heCash".</summary>
+    public string Key => member.Name.Split('_', 2) is [var prefix, var rest] && prefix.All(char.IsUpper)
+        ? prefix.ToLowerInvariant() + rest
+        : KeyOf(member.Name);
+
     public Type Type => member is PropertyInfo property ? property.PropertyType : ((FieldInfo)member).FieldType;
     public bool IsRequired => member.IsDefined(typeof(RequiredMemberAttribute));
     public bool IsShorthand => member.IsDefined(typeof(ShorthandAttribute));

@@ -9,11 +9,12 @@ public sealed class AutoSaveManager(Action save)
 {
     private const float IntervalSeconds = 15;
 
-    private bool isActive;
     private float timer;
 
     /// <summary>The main town's auto-save.</summary>
     public AutoSaveManager() : this(ForceSave) { }
+
+    public bool IsActive { get; private set; }
 
     /// <summary>Saves the main town's cash now. Does nothing while the cash manager holds an event's cash.</summary>
     public static void ForceSave()
@@ -25,7 +26,7 @@ public sealed class AutoSaveManager(Action save)
         }
     }
 
-    public void SetActive(bool active) => isActive = active;
+    public void SetActive(bool active) => IsActive = active;
 
     /// <summary>A claim dates from when its screen opened. The save keeps the time since then from being paid twice.</summary>
     public void OnIdleRewardSettled(bool wasPaid)
@@ -39,7 +40,7 @@ public sealed class AutoSaveManager(Action save)
 
     public void Update(float deltaTime)
     {
-        if (!isActive)
+        if (!IsActive)
         {
             return;
         }
@@ -54,7 +55,7 @@ public sealed class AutoSaveManager(Action save)
 
     public void SaveIfActive()
     {
-        if (isActive)
+        if (IsActive)
         {
             save();
         }

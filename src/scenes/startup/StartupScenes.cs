@@ -20,6 +20,7 @@ public static class StartupScenes
     {
         Splash.Build(root);
         Speakers.Ensure();
+        PurchaseScreens.EnsureShop();
         root.Add(new BootContext());
     }
 }

@@ -20,6 +20,7 @@ public static class TownScene
         TownEffects.AddTo(scene);
         scene.Child("free chips").Add(new ShopChipAdContext { Config = Lifecycle.Config.ShopChipAdConfig });
         TownHud.Build(scene);
+        ShopScreens.AddTo(scene);
 
         scene.Child("town").Add(new TownContext
         {

@@ -21,6 +21,14 @@ public sealed class BotHud : HudBar
     {
         PremiumBoostManager.Instance.BoostsUpdated += UpdateShopItems;
         ShopChipAdContext.Instance?.OnChipAdReadyStatusChanged += ShowFreeChips;
+        if (ShopScreenContext.Instance is { } shop)
+        {
+            Connect(PermaDoubleCash, shop.OpenPermanentDoubleIncome);
+            Connect(NoAds, () => shop.OpenPermanentNoAds());
+            Connect(IdleManager, shop.OpenPermanentManager);
+            Connect(PremiumShopBtn, shop.OpenPremiumShop);
+        }
+
         UpdateShopItems();
     }
 

@@ -1,0 +1,72 @@
+namespace quorvel.shop;
+
+/// <summary>One product of the premium shop. The HE_ grants are the horse event's.</summary>
+public sealed class PremiumPurchaseConfig : IPremiumProduct, ISanityCheck
+{
+    public PremiumPurchaseType PurchaseType { get; init; }
+
+    /// <summary>Stored in every save that owns the product: never rename one.</summary>
+    public required string ProductId { get; init; }
+
+    /// <summary>A store that is given no id of its own knows the product by <see cref="ProductId"/>.</summary>
+    public string IosPproductId { get => field ?? ProductId; init; }
+
+    /// <inheritdoc cref="IosPproductId"/>
+    public string AndroidProductId { get => field ?? ProductId; init; }
+
+    public int GoldChips { get; init; }
+    public double HE_BettingSlips { get; init; }
+
+    /// <summary>Pays what the farm grows in this time.</summary>
+    public TimeSpan HE_Carrots { get; init; }
+
+    /// <summary>Pays what the event earns in this time.</summary>
+    public TimeSpan HE_Cash { get; init; }
+
+    public int HE_Keys { get; init; }
+
+    /// <summary>The badge on the offer's row.</summary>
+    public LocalizableTextProperty SaleString { get; init; } = LocalizableTextProperty.Empty;
+
+    /// <summary>How many times the value of <see cref="BaseBundle"/> this offer is.</summary>
+    public double UpSellFactor { get; init; } = 1;
+
+    /// <summary>The cheaper product that an offer's row shows for comparison.</summary>
+    public PremiumPurchaseConfig? BaseBundle { get; init; }
+
+    /// <summary>Granted in the main game while the product is owned.</summary>
+    public List<PremiumBoostType> PremiumBoosts { get; init; } = [];
+
+    /// <summary>Granted in the event during which the product was bought.</summary>
+    public List<PremiumBoostType> EventBoosts { get; init; } = [];
+
+    /// <summary>Such a product can be granted only while the event's scene runs.</summary>
+    public bool HasEventGoods =>
+        HE_Cash > TimeSpan.Zero || HE_Carrots > TimeSpan.Zero || HE_BettingSlips > 0 || HE_Keys > 0 || EventBoosts.Count > 0;
+
+    public bool HasId(string id) => id == ProductId || id == AndroidProductId || id == IosPproductId;
+
+    public List<CurrencyReward> GetPurchaseRewards(DateTime now)
+    {
+        var db = TransactionDBManager.Instance;
+        var rewards = new List<CurrencyReward>();
+        if (GoldChips > 0)
+        {
+            Grant(CurrencyRewardType.Chips, GoldChips, db.Inventory.Currencies.GoldChips);
+        }
+
+        if (HE_Keys > 0)
+        {
+            Grant(CurrencyRewardType.HE_Keys, HE_Keys, db.Statistics.HorseEvent.Keys);
+        }
+
+        return rewards;
+
+        void Grant(CurrencyRewardType type, double amount, double held) => rewards.Add(new(type, amount, held + amount));
+    }
+
+    public bool DoSanityCheck(ISanityCheckLogger log) =>
+        SanityCheckUtil.CheckDuplicates<PremiumPurchaseConfig>(log, product => product.ProductId)
+        & SanityCheckUtil.CheckDuplicates<PremiumPurchaseConfig>(log, product => product.IosPproductId)
+        & SanityCheckUtil.CheckDuplicates<PremiumPurchaseConfig>(log, product => product.AndroidProductId);
+}
