@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using quorvel.game;
 
 namespace quorvel.desktop;
 

@@ -7,7 +7,7 @@ public static class ScreenOpening
     {
         public void Open(ITemplate<IScreen> template, ScreenConfig config, Action? closed = null)
         {
-            config.ClosedCallback = () =>
+            config.ClosedCallback += () =>
             {
                 screens.PopScreen(template);
                 closed?.Invoke();
@@ -17,7 +17,7 @@ public static class ScreenOpening
 
         public void Open<T>(ITemplate<IScreen> template, TypedScreenConfig<T> config, Action<T>? closed = null)
         {
-            config.ClosedCallback = result =>
+            config.ClosedCallback += result =>
             {
                 screens.PopScreen(template);
                 closed?.Invoke(result);

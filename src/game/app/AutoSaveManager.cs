@@ -31,7 +31,7 @@ public sealed class AutoSaveManager(Action save)
     /// <summary>A claim dates from when its screen opened. The save keeps the time since then from being paid twice.</summary>
     public void OnIdleRewardSettled(bool wasPaid)
     {
-        isActive = true;
+        IsActive = true;
         if (wasPaid)
         {
             save();

@@ -41,8 +41,15 @@ public sealed class StoreLedger(string path)
     {
         try
         {
-            File.Delete(path + ".tmp");
-            SaveFiles.Instance.Replace(path, path + ".tmp", JsonSerializer.SerializeToUtf8Bytes(changed));
+            // Replaced by renaming, so that a crash leaves the old ledger or the new one.
+            var scratchPath = path + ".tmp";
+            using (var scratch = File.Create(scratchPath))
+            {
+                JsonSerializer.Serialize(scratch, changed);
+                scratch.Flush(flushToDisk: true);
+            }
+
+            File.Move(scratchPath, path, overwrite: true);
             entries = changed;
             return true;
         }

@@ -110,11 +110,16 @@ public sealed class IdleRewardScreen : CloseableScreen<IdleRewardScreen.Config>
             Choose(ScreenResult.Tripled, factor: 3, TripledRewardInfo);
             GlobalEventBus.Instance.Notify(new ChipDisplay.ChipsUpdatedMessage(-TripleCost));
         }
+        else
+        {
+            ShopScreenContext.Instance?.OpenPremiumShop();
+        }
     }
 
     private void OnHireManager(StatefulButton button)
     {
         refreshFlag = true;
+        ShopScreenContext.Instance?.OpenPermanentManager();
     }
 
     private void Choose(ScreenResult result, int factor, Widget info)

@@ -4,10 +4,5 @@ namespace quorvel.ui;
 public static class Menus
 {
     /// <summary>Pushes the screen on the menu stack, and pops it when it reports that it is closed.</summary>
-    public static void Open(ITemplate<IScreen> screen, ScreenConfig config)
-    {
-        var stack = ScreenController.MenuInstance;
-        config.ClosedCallback += () => stack.PopScreen(screen);
-        stack.PushScreen(screen, config);
-    }
+    public static void Open(ITemplate<IScreen> screen, ScreenConfig config) => ScreenController.MenuInstance.Open(screen, config);
 }

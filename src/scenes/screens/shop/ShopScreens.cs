@@ -20,8 +20,8 @@ public static class ShopScreens
     {
         box.HeaderIcon("shop");
         var packs = ChipPacks.Select(pack => ChipPack(Product(pack.Product), pack.Icon)).ToArray();
-        box.Add(Grid(3, [.. packs]), NoAdsBanner(), Small("shop.chipsHint"));
-        return new ConsumablePurchaseScreen { ScreenId = box.Id, ConsumableEntries = packs };
+        box.Add(FreeChips().As(out var freeChips), Grid(3, [.. packs]), NoAdsBanner(), Small("shop.chipsHint"));
+        return new ConsumablePurchaseScreen { ScreenId = box.Id, ConsumableEntries = packs, FreeChips = freeChips };
     });
 
     private static readonly Template<NonConsumablePurchaseScreen> DoubleIncome = Offer(
@@ -43,6 +43,21 @@ public static class ShopScreens
         PermanentRemoveAds = NoAds,
         PremiumShopScreen = Shop,
     });
+
+    private static FreeChipsCard FreeChips()
+    {
+        var card = CardRow(
+            IconTile("gift"),
+            Lines(Text("shop.freeChips"), Amount("chip", out var amount).Packed(Align.Start)),
+            VideoAd("shop.freeChips", "shop_chips").As(out var button).Wide(216));
+        return new FreeChipsCard
+        {
+            ChipAdButton = button,
+            ChipAdAmountText = amount,
+            WatchLoca = button.WatchVideoAdText.Text,
+            FreeLoca = button.WatchVideoNoAdText.Text,
+        }.Driving(card);
+    }
 
     private static GoldChipPurchaseEntry ChipPack(PremiumPurchaseConfig product, string icon)
     {

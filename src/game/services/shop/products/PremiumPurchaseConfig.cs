@@ -57,7 +57,7 @@ public sealed class PremiumPurchaseConfig : IPremiumProduct, ISanityCheck
 
         if (HE_Keys > 0)
         {
-            Grant(CurrencyRewardType.HE_Keys, HE_Keys, db.Statistics.HorseEvent.Keys);
+            Grant(CurrencyRewardType.HE_Keys, HE_Keys, db.Statistics.HorseEvent.GetKeys());
         }
 
         return rewards;

@@ -26,6 +26,7 @@ public sealed class Checkout
         }
 
         PurchaseInProgress = true;
+        Lifecycle.Instance.IdleRewardManager.BlockIdleReward();
         shop.HandlePurchaseFlow(screen.ScreenController, product, granted =>
         {
             PurchaseInProgress = false;

@@ -6,6 +6,7 @@ public sealed class ConsumablePurchaseScreen : PlainScreen<ConsumablePurchaseScr
     private readonly Checkout checkout = new();
 
     public required IReadOnlyList<ConsumablePurchaseEntry> ConsumableEntries { get; init; }
+    public required FreeChipsCard FreeChips { get; init; }
 
     public override void OnShow(bool firstTime)
     {
@@ -15,6 +16,7 @@ public sealed class ConsumablePurchaseScreen : PlainScreen<ConsumablePurchaseScr
             return;
         }
 
+        FreeChips.OnShow();
         foreach (var entry in ConsumableEntries)
         {
             entry.OnShow();
@@ -30,6 +32,7 @@ public sealed class ConsumablePurchaseScreen : PlainScreen<ConsumablePurchaseScr
             return;
         }
 
+        FreeChips.OnHide();
         foreach (var entry in ConsumableEntries)
         {
             entry.OnHide();

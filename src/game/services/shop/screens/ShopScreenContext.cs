@@ -10,7 +10,7 @@ public sealed class ShopScreenContext : Component
     public required ITemplate<NonConsumablePurchaseScreen> PermanentRemoveAds { get; init; }
     public required ITemplate<ConsumablePurchaseScreen> PremiumShopScreen { get; init; }
 
-    public void OpenPremiumShop() => ScreenController.MenuInstance.Open(PremiumShopScreen, new ConsumablePurchaseScreen.Config());
+    public void OpenPremiumShop() => Menus.Open(PremiumShopScreen, new ConsumablePurchaseScreen.Config());
 
     public void OpenPermanentDoubleIncome() => OpenOffer(PermanentDoubleIncome);
 

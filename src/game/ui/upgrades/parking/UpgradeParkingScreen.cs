@@ -34,6 +34,8 @@ public sealed class UpgradeParkingScreen : UpgradeSheet<UpgradeParkingScreen.Con
             Sell(UpgradeParkingSpaces, Manager.UpgradeParking, ParkingSpaceAnimator, CustomerAnimator);
             Sell(UpgradeFee, Manager.UpgradeFee, RevenueAnimator);
             Sell(UpgradeGroup, Manager.UpgradeGroup, CustomerAnimator);
+            UpgradeFee.UpgradeButton.DisabledClicked += OpenShop;
+            UpgradeGroup.UpgradeButton.DisabledClicked += OpenShop;
             Manager.Applied += ShowNewSpaces;
             SheetFraming.PanTo(Parking.ParkingLot.ParkingSpaces.Select(space => space.Object));
         }
@@ -58,6 +60,8 @@ public sealed class UpgradeParkingScreen : UpgradeSheet<UpgradeParkingScreen.Con
     }
 
     private static string Percent(double share) => NumberFormatUtil.DoubleToFormatedString(share * 100);
+
+    private static void OpenShop(StatefulButton button) => ShopScreenContext.Instance?.OpenPremiumShop();
 
     private static void ShowNewSpaces()
     {
