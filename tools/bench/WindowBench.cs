@@ -66,7 +66,8 @@ public static class WindowBench
     }
 
     private static bool HasShownTown(string dataFolder) =>
-        Directory.GetFiles(Path.Combine(dataFolder, "logs"), "*.log").Any(path => Read(path).Contains(GameLoop.ShownLine("town")));
+        Directory.GetFiles(Path.Combine(dataFolder, "logs"), "*.log")
+            .Any(path => Read(path).Contains(GameLoop.ShownLine("town")));
 
     private static string Read(string path)
     {

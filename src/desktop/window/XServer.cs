@@ -32,7 +32,8 @@ internal static unsafe partial class XServer
 
     /// <summary>Whether the open window is drawn by the processor instead of a graphics card.</summary>
     public static bool DrawsInSoftware() =>
-        Marshal.PtrToStringUTF8(glGetString(RendererName)) is { } name && (name.Contains("llvmpipe") || name.Contains("softpipe"));
+        Marshal.PtrToStringUTF8(glGetString(RendererName)) is { } name
+        && (name.Contains("llvmpipe") || name.Contains("softpipe"));
 
     /// <summary>Lets the renderer begin on what it has been given so far.</summary>
     public static void Flush() => glFlush();
