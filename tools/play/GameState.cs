@@ -13,7 +13,8 @@ public static class GameState
         ["halls"] = () => Db?.Town.FloorCount,
         ["cash"] = () => Db is null ? null : CashCurrencyManager.Instance.Amount,
         ["chips"] = () => Db?.Inventory.Currencies.GoldChips,
-        ["incomePerMinute"] = () => Runtime.Find<TownContext>()?.CasinoStats.GetCasinoIncomePerMinute(BoostManager.Config.Default) ?? 0,
+        ["incomePerMinute"] = () =>
+            Runtime.Find<TownContext>()?.CasinoStats.GetCasinoIncomePerMinute(BoostManager.Config.Default) ?? 0,
         ["customers"] = () => CustomerContext.Instance?.CustomerCount ?? 0,
         ["levels"] = () => Db is null ? null : new JsonArray([.. Levels(Db.Town).Select(level => (JsonNode)level)]),
         ["busyHalls"] = () => new JsonArray([.. BusyHalls().Select(id => (JsonNode)id)]),
@@ -49,7 +50,8 @@ public static class GameState
             var hall = town.GetPlayArea(id);
             return new[] { $"{id}={hall.Level}", $"{id}.seats={hall.SeatLevel}", $"{id}.queue={hall.QueueLevel}" };
         }),
-        .. Enumerable.Range(0, town.Entrance.CashPointCount).Select(i => $"cashPoint.{i + 1}={town.Entrance.GetCashPointLevel(i)}"),
+        .. Enumerable.Range(0, town.Entrance.CashPointCount)
+            .Select(i => $"cashPoint.{i + 1}={town.Entrance.GetCashPointLevel(i)}"),
         $"parking={town.Parking.SizeLevel}",
     ];
 

@@ -39,7 +39,8 @@ public sealed class Monkey(PlaySession session)
 
     private Vector2 OnButton()
     {
-        var buttons = Targets.Widgets.VisibleWidgets().FindAll(widget => widget is Selectable && Targets.Widgets.IsReachable(widget));
+        var buttons = Targets.Widgets.VisibleWidgets()
+            .FindAll(widget => widget is Selectable && Targets.Widgets.IsReachable(widget));
         return buttons.Count > 0 ? buttons[chance.Next(buttons.Count)].ScreenRect.Center : Anywhere();
     }
 }

@@ -3,17 +3,17 @@ namespace quorvel.scenes;
 /// <summary>The bundles of notes that float over a fountain when its cash is ready, and the tap target around both.</summary>
 public static class CashFountain
 {
+    private const float Reach = FountainModel.Radius;
     private const float PileHeight = 7;
 
     private static readonly Mesh[] Piles = [Pile(Paints.Green), Pile(Paints.Teal)];
 
     private static readonly Mesh Halo = MeshBuilder.Make(
-        mesh => mesh.Ring(new(0, 0.12f - PileHeight, 0), FountainModel.Radius + 0.5f, FountainModel.Radius + 1, 16, Paints.NeonGreen),
+        mesh => mesh.Ring(new(0, 0.12f - PileHeight, 0), Reach + 0.5f, Reach + 1, 16, Paints.NeonGreen),
         standsOnFloor: false);
 
     public static CollectableCash Build(SceneObject parent, Vector3 position)
     {
-        const float Reach = FountainModel.Radius;
         var basin = new Patch(-Reach, -Reach, Reach, Reach);
         var fountain = parent.Child("fountain cash", position);
         var marker = fountain.Show("marker", Halo, Vector3.UnitY * PileHeight).Hidden();
@@ -40,7 +40,8 @@ public static class CashFountain
     private static Mesh Pile(Pigment paper) => MeshBuilder.Make(
         mesh =>
         {
-            foreach (var (foot, yaw) in new (Vector3, float)[] { (new(0, 0, -0.8f), 4), (new(0, 0, 0.8f), -6), (new(0, 0.7f, 0), 28) })
+            (Vector3, float)[] bundles = [(new(0, 0, -0.8f), 4), (new(0, 0, 0.8f), -6), (new(0, 0.7f, 0), 28)];
+            foreach (var (foot, yaw) in bundles)
             {
                 using var bundle = mesh.At(foot, yaw);
                 mesh.Box(default, new(3, 0.66f, 1.5f), paper.Mixed(Paints.White, 0.15f), 0.08f);

@@ -8,6 +8,20 @@ public sealed class ParkingTests : IDisposable
 
     public void Dispose() => town.Dispose();
 
+    [Fact]
+    public void ACarInTheGarageComesUpWhenALargerLotShowsItsSpace()
+    {
+        Resize(level: 2);
+        var space = Parking.ParkingLot.NormalParkingSpotCount;
+        var car = Parking.SpawnCar(space, new CarMoveState());
+        town.WaitUntil(() => !car.Object.ActiveSelf);
+
+        Resize(level: 12);
+        Assert.True(car.Object.ActiveSelf);
+        Assert.Equal(Parking.ParkingLot.ParkingSpaces[space].Object.Position, car.Object.Position);
+        town.WaitUntil(() => car.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(40, true)]

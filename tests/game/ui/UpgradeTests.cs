@@ -159,13 +159,15 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Fact]
-    public void Chip_upgrades_take_exactly_their_price_and_ignore_cash()
+    public void Chip_upgrades_take_exactly_their_price_or_lead_to_the_shop()
     {
         Open("Parking", cash: 1e9);
         Click("parking.fee");
+        Click("shop.close");
         Assert.Equal(0, PlayerTown.Record.Parking.FeeLevel);
 
-        Db.Inventory.Currencies.AddGoldChips(Lifecycle.Config.ParkingBalancing.GetFeeUpgradeCost(1) - Db.Inventory.Currencies.GoldChips);
+        var price = Lifecycle.Config.ParkingBalancing.GetFeeUpgradeCost(1);
+        Db.Inventory.Currencies.AddGoldChips(price - Db.Inventory.Currencies.GoldChips);
         Session.Frames();
         Click("parking.fee");
         Assert.Equal((1, 0, 1e9), (PlayerTown.Record.Parking.FeeLevel, Db.Inventory.Currencies.GoldChips, Cash));

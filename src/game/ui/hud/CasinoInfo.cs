@@ -73,7 +73,8 @@ public sealed class CasinoInfo : Component
     private double? Figure() => Info switch
     {
         InfoType.FreeParkingSpaces => Parking?.AvailableParkingSpaces,
-        InfoType.ParkingSpaceUsage => Parking is { } lot ? (float)lot.ParkedCarsCount / Math.Max(lot.MaxParkedCarsCount, 1) * 100 : null,
+        InfoType.ParkingSpaceUsage =>
+            Parking is { } lot ? (float)lot.ParkedCarsCount / Math.Max(lot.MaxParkedCarsCount, 1) * 100 : null,
         InfoType.CustomersInCasino => CustomerContext.Instance?.CustomerCount,
         InfoType.ManagerMaxIdleTime => Lifecycle.GlobalBalancing.MaxOfflineEarningManager.TotalHours,
         _ => TownContext.Instance is { } town ? FigureOf(town.CasinoStats, BoostManager.Config.Default) : null,

@@ -13,7 +13,8 @@ public sealed partial class TownContext
         Menus.Open(UpgradePlayAreaScreen, new UpgradePlayAreaScreen.Config { PlayAreaConfig = area });
 
     public void OpenEntranceUpgradeScreen() => Menus.Open(
-        UpgradeEntranceScreen, new UpgradeEntranceScreen.Config { UpgradeManager = new CasinoEntranceUpgradeManager(CasinoStats) });
+        UpgradeEntranceScreen,
+        new UpgradeEntranceScreen.Config { UpgradeManager = new CasinoEntranceUpgradeManager(CasinoStats) });
 
     public void OpenUpgradeParkingScreen() => Menus.Open(
         UpgradeParkingScreen, new UpgradeParkingScreen.Config { UpgradeManager = new CasinoParkingUpgradeManager(CasinoStats) });

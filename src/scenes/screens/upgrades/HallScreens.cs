@@ -6,7 +6,7 @@ namespace quorvel.scenes;
 /// <summary>The screens about halls: upgrading one, choosing the next, and celebrating it.</summary>
 public static class HallScreens
 {
-    private const float FurnitureSpan = 6.6f;
+    private const float FurnitureSpan = 7.5f;
 
     private static readonly Template<ManagerEntry> ListRow = new("halls.row", root =>
     {
@@ -43,20 +43,18 @@ public static class HallScreens
             .Pinned(Align.Stretch, Align.Start).Margin(new Edges(76, Theme.Step)).Into(sheet.Panel.Object);
         var confetti = UiEffects.Emitter(UiEffects.Confetti with { Burst = 70 }).Pinned(Align.Center, Align.Start);
         var preview = Turntable(184, 160);
-        var slider = GlidingSlider(Theme.Gold, Text("hall.multiplier", TextStyle.Small.Outlined.OneLine).As(out var multiplier), 32);
+        var multiplier = Text("hall.multiplier", TextStyle.Small.Outlined.OneLine);
+        var slider = GlidingSlider(Theme.Gold, multiplier, 32);
         var progress = Column(
             Row(Text("common.level", TextStyle.Heading).Left().Grow().As(out var level), Milestone(out var nextLevel)),
             slider.Slider).Gap(4);
+        var counts = Row(
+            Figure("seat", "hall.seats.title").As(out var seatCount),
+            Figure("queue", "hall.queue.title").As(out var queueLength),
+            Figure("clock", "hall.duration", "hall.seconds").As(out var duration)).Grow().Aligning(Align.Stretch);
+        var income = Figure("cash", "upgrades.income", style: TextStyle.Heading);
         sheet.Add(
-            Row(
-                Showcase(preview, confetti),
-                Column(
-                    Figure("cash", "upgrades.income", style: TextStyle.Heading).As(out var income),
-                    Row(
-                        Figure("seat", "hall.seats.title").As(out var seatCount),
-                        Figure("queue", "hall.queue.title").As(out var queueLength),
-                        Figure("clock", "hall.duration", "hall.seconds").As(out var duration)).Grow().Aligning(Align.Stretch)).Grow())
-                .Aligning(Align.Stretch),
+            Row(Showcase(preview, confetti), Column(income, counts).Grow()).Aligning(Align.Stretch),
             Offer("hall.level", "cash", progress).As(out var upgrade),
             Offer("hall.seats", "seat", "cash", "gain", "locked", "max").As(out var seats),
             Offer("hall.queue", "queue", "cash", "gain", "max").As(out var queue));
@@ -113,7 +111,8 @@ public static class HallScreens
 
     private static StatefulButton Arrow(string direction) => IconButton($"hall.{direction}", direction, Tone.Gold);
 
-    private static Widget Milestone(out LocalizableText level) => Amount("star", out level, TextStyle.Body.OneLine.In(Theme.Quiet));
+    private static Widget Milestone(out LocalizableText level) =>
+        Amount("star", out level, TextStyle.Body.OneLine.In(Theme.Quiet));
 
     private static SeatGroupPreview Turntable(float width, float height) =>
         new() { Image = Preview(width, height, FurnitureSpan, out var camera), UiCamera = camera };

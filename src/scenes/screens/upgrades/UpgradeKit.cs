@@ -36,14 +36,16 @@ public static class UpgradeKit
     public static UpgradeEntry Offer(string id, string icon, string currency, params string[] lines)
     {
         LocalizableText[] descriptions = [.. lines.Select((line, index) => Description($"{id}.{line}", shown: index == 0))];
-        return Offer(id, currency, Row(Tile(icon), Lines([Text($"{id}.title", TextStyle.Body.OneLine), .. descriptions])), descriptions);
+        var title = Text($"{id}.title", TextStyle.Body.OneLine);
+        return Offer(id, currency, Row(Tile(icon), Lines([title, .. descriptions])), descriptions);
     }
 
-    /// <summary>A card of any content, with the price on a button at its right. Cash and carrot buttons repeat when held.</summary>
+    /// <summary>A card of any content, with a price button at its right. Only a button for chips does not repeat.</summary>
     public static UpgradeEntry Offer(string id, string currency, Widget content, params LocalizableText[] descriptions)
     {
         var card = OfferCard(id, currency, content, out var button, out var price, out var check);
-        return new UpgradeEntry { UpgradeButton = button, CostText = price, Checkmark = check, DescList = descriptions }.Driving(card);
+        return new UpgradeEntry { UpgradeButton = button, CostText = price, Checkmark = check, DescList = descriptions }
+            .Driving(card);
     }
 
     public static Image OfferCard(
@@ -64,7 +66,10 @@ public static class UpgradeKit
     /// <summary>Gives a piece the animator state and trigger "Jump".</summary>
     public static Animator Jumping(Widget piece, float swell = 0.3f) => new Animator
     {
-        States = [new Clip(AreaInfoEntry.Jump, 0.3f, t => piece.Object.LocalScale = new Vector3(1 + swell * MathF.Sin(t * MathF.PI)))],
+        States =
+        [
+            new Clip(AreaInfoEntry.Jump, 0.3f, t => piece.Object.LocalScale = new Vector3(1 + swell * MathF.Sin(t * MathF.PI))),
+        ],
         Transitions = [Transition.OnTrigger(AreaInfoEntry.Jump, AreaInfoEntry.Jump)],
     }.Driving(piece);
 }

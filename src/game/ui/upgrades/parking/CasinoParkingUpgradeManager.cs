@@ -8,7 +8,8 @@ public sealed class CasinoParkingUpgradeManager(CasinoStats stats) : ParkingUpgr
     protected override TownParking Record => PlayerTown.Record.Parking;
 
     /// <summary>What the cars that are parked now pay, at the stored levels.</summary>
-    public override double GetIncome(int sizeLevel, int feeLevel) => stats.Parking.GetIncomePerMinute(BoostManager.Config.Default);
+    public override double GetIncome(int sizeLevel, int feeLevel) =>
+        stats.Parking.GetIncomePerMinute(BoostManager.Config.Default);
 
     protected override BatchedUpgradeTransaction BeginSizeUpgrade(int level) => new UpgradeParkingSizeTransaction_v3(level);
 
