@@ -7,6 +7,8 @@ global using quorvel.shop;
 global using com.quorvelgames.bravlet;
 global using quorvel.app;
 global using quorvel.conditions;
+global using quorvel.quest;
+global using quorvel.tutorial;
 global using quorvel.context;
 global using com.quorvelgames.vibration;
 global using com.quorvelgames.ads;

@@ -44,8 +44,11 @@ public static class ContentCheck
             ((IContentRule)Activator.CreateInstance(rule)!).Check(Findings);
         }
 
+        var towns = ScriptNames.BuildTowns();
         CheckAssets();
-        CheckTemplates();
+        var prototypes = BuildPrototypes();
+        CheckTemplates(prototypes);
+        ScriptNames.Check([.. towns, .. prototypes], Findings);
         foreach (var name in Assets.Store.NamesIn(""))
         {
             Findings.Require(Assets.Store.IsLoaded(name), $"content/{name}.yaml: nothing refers to this file");
@@ -76,11 +79,15 @@ public static class ContentCheck
         }
     }
 
-    private static void CheckTemplates()
+    private static List<SceneObject> BuildPrototypes() =>
+        Assets.Store.Loaded.Concat(DeclaredTemplates()).OfType<ITemplate<Component>>().ToList()
+            .ConvertAll(template => template.Prototype.Object);
+
+    private static void CheckTemplates(List<SceneObject> prototypes)
     {
-        foreach (var template in Assets.Store.Loaded.Concat(DeclaredTemplates()).OfType<ITemplate<Component>>().ToList())
+        foreach (var prototype in prototypes)
         {
-            foreach (var component in template.Prototype.Object.GetAllInChildren<ISanityCheck>(includeInactive: true))
+            foreach (var component in prototype.GetAllInChildren<ISanityCheck>(includeInactive: true))
             {
                 component.DoSanityCheck(Findings);
             }

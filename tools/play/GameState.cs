@@ -18,6 +18,8 @@ public static class GameState
         ["customers"] = () => CustomerContext.Instance?.CustomerCount ?? 0,
         ["levels"] = () => Db is null ? null : new JsonArray([.. Levels(Db.Town).Select(level => (JsonNode)level)]),
         ["busyHalls"] = () => new JsonArray([.. BusyHalls().Select(id => (JsonNode)id)]),
+        ["tutorial"] = () => TutorialContext.Instance is { TutorialIsActive: true } runner ? runner.CurrentTutorial!.Id : "none",
+        ["questsClaimed"] = () => QuestContext.Instance?.ClaimedCount ?? 0,
         ["live"] = () => Db?.LatestLiveTransaction,
         ["ack"] = () => Db?.LatestAckTransaction,
         ["clickable"] = () => new JsonArray([.. Targets.Clickable().Select(id => (JsonNode)id)]),

@@ -50,7 +50,7 @@ public sealed class PlayCommand
             throw new PlayException($"line 1: {error.Message}");
         }
 
-        using var session = new PlaySession(adjust(flags.Apply(parsed, new PlayOptions())));
+        using var session = new PlaySession(adjust(flags.Apply(parsed, new PlayOptions { Tutorials = true })));
         new ScriptPlayer(session).Run([.. lines, "close"]);
     }
 

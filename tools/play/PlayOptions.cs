@@ -21,6 +21,9 @@ public sealed record PlayOptions
     public DateTimeOffset Now { get; init; } = DefaultNow;
     public bool Window { get; init; }
 
+    /// <summary>Scripts meet the tutorials, as a player does. A session that code opens begins after them, unless it asks.</summary>
+    public bool Tutorials { get; init; }
+
     /// <summary>Where steps print.</summary>
     public TextWriter Output { get; init; } = TextWriter.Null;
 

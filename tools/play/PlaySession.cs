@@ -14,10 +14,12 @@ public sealed class PlaySession : IDisposable
     private readonly TempFolder? tempFolder;
     private GameHost? host;
     private int starts;
+    private bool tutorialSkipIsDue;
 
     public PlaySession(PlayOptions? options = null)
     {
         Options = options ?? new PlayOptions();
+        tutorialSkipIsDue = !Options.Tutorials;
         DataFolder = Options.DataFolder ?? (tempFolder = new TempFolder()).Path;
         Clock = new SimulatedClock(Options.Now);
         if (Options.Verbose)
@@ -88,6 +90,7 @@ public sealed class PlaySession : IDisposable
         {
             Clock.Advance(FrameLength);
             host?.RunFrame(1f / FramesPerSecond);
+            tutorialSkipIsDue = tutorialSkipIsDue && !(IsRunning && TutorialSkip.TryApply());
             Log.ThrowOnUnannouncedError();
             if (host is { QuitRequested: true })
             {
@@ -117,6 +120,9 @@ public sealed class PlaySession : IDisposable
     /// <summary>Waits until the scene is loaded and has run its first frame.</summary>
     public void WaitForScene(string name) =>
         WaitUntil(() => IsRunning && Scenes.Current == name && !Scenes.IsLoading, $"the scene '{name}'");
+
+    /// <summary>Completes every tutorial in the first frame in which there is a player.</summary>
+    public void SkipTutorials() => tutorialSkipIsDue = true;
 
     /// <summary>Minimises the window, lets time pass and restores it.</summary>
     public void Away(TimeSpan span)

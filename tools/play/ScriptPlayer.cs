@@ -47,6 +47,9 @@ public sealed class ScriptPlayer(PlaySession session)
             case "tour": session.Visit(step.Word(0)); break;
             case "autoplay": new Autoplayer(session).Play(step.Duration(0)); break;
             case "monkey": new Monkey(session).Play(step.Duration(0)); break;
+            case "skip-tutorials":
+                session.SkipTutorials();
+                break;
             case "restart": session.Restart(); break;
             case "kill": session.Kill(); break;
             case "close": session.Close(); break;

@@ -36,6 +36,10 @@ public static class Scenes
     /// <summary>Names a scene. Its builder fills the root object it is given.</summary>
     public static void Register(string name, Action<SceneObject> build) => State.Builders[name] = build;
 
+    /// <summary>A copy of a scene for reading what is authored in it; null when there is no such scene.</summary>
+    public static SceneObject? BuildDormant(string name) =>
+        State.Builders.ContainsKey(name) ? TemplateOf(name).Prototype.Object : null;
+
     /// <summary>Swaps to the scene before the next frame. Loading the current scene reloads it.</summary>
     public static void Load(string name) => Schedule(name, frames: 1);
 
@@ -83,13 +87,15 @@ public static class Scenes
         }
 
         state.Current = name;
-        new Template<SceneRoot>(name, root =>
-        {
-            state.Builders[name](root);
-            return new SceneRoot();
-        }).Instantiate();
+        TemplateOf(name).Instantiate();
         state.Loaded?.Invoke(name);
     }
+
+    private static Template<SceneRoot> TemplateOf(string name) => new(name, root =>
+    {
+        State.Builders[name](root);
+        return new SceneRoot();
+    });
 
     private static void Schedule(string name, int frames)
     {

@@ -57,6 +57,12 @@ public abstract class AbstractScreenController : Component
         }
     }
 
+    /// <summary>Pops whichever screen is on top once the commands before this one have run.</summary>
+    public void PopTopScreenInTurn() => Enqueue(done => Pop(GetCurrentScreenId(), done), null);
+
+    /// <summary>Pops the open screens and those still waiting to open, but none that is pushed after this call.</summary>
+    public void PopAllScreensInTurn() => Enqueue(PopAll, null);
+
     // These screens are never popped. Their timers would run on, and be reported when the screen is next closed.
     protected override void OnDestroy() =>
         screenStack.ForEach(static screen => Runtime.Find<ScreenControllerEvents>()?.DropTiming(screen.ScreenId));
@@ -106,7 +112,9 @@ public abstract class AbstractScreenController : Component
         });
     }
 
-    private void Pop(string screenId, Action done)
+    private void PopAll(Action done) => Pop(GetCurrentScreenId(), ScreenCount > 1 ? () => PopAll(done) : done);
+
+    private void Pop(string? screenId, Action done)
     {
         if (screenStack.FindLast(screen => screen.ScreenId == screenId) is not { } screen)
         {
@@ -127,7 +135,7 @@ public abstract class AbstractScreenController : Component
             }
 
             ScreenChanged?.Invoke();
-            ScreenControllerEvents.Instance.NotifyPop(screenId);
+            ScreenControllerEvents.Instance.NotifyPop(screen.ScreenId);
             done();
         });
     }

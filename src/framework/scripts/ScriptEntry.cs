@@ -43,6 +43,9 @@ public abstract class ScriptEntry
     /// <summary>Reads an older form. By default any other version is ignored, and the members keep their values.</summary>
     protected virtual void ReadOtherVersion(int version, DatastreamWithObjects stream) { }
 
+    /// <summary>Reads one value of an older form, stored as a member of its type would be.</summary>
+    protected static T ReadValue<T>(DatastreamWithObjects stream) => (T)BlobValues.Read(stream, typeof(T))!;
+
     protected void ReportUnknownVersion(int version) => ReportUnknownVersion(this, version);
 
     internal static void ReportUnknownVersion(object record, int version) =>

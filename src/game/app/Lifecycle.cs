@@ -36,6 +36,13 @@ public sealed class Lifecycle : Component
         _ => throw new ArgumentOutOfRangeException(nameof(state)),
     };
 
+    /// <summary>Records what the loaded town has earned in memory, rewards that are still flying included.</summary>
+    public static void SaveScene()
+    {
+        FXLayerManager.Instance?.PayClaimsInFlight();
+        Scenes.FindAll<IAutoSavingScene>().ForEach(scene => scene.AutoSaveManager.SaveIfActive());
+    }
+
     public void ResetConfig() => selectedConfig = null;
 
     public void SetMainConfig(MainConfig config) => selectedConfig = config;
@@ -82,8 +89,7 @@ public sealed class Lifecycle : Component
         // A scene on its way out may be rebooting after a long absence; saving would forfeit the reward for it.
         if (!Scenes.IsLoading)
         {
-            FXLayerManager.Instance?.PayClaimsInFlight();
-            Scenes.FindAll<IAutoSavingScene>().ForEach(scene => scene.AutoSaveManager.SaveIfActive());
+            SaveScene();
         }
     }
 }

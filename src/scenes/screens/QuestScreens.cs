@@ -11,9 +11,9 @@ public static class QuestScreens
 
     public static Template<QuestEntry> Entry { get; } = new("quest", root =>
     {
-        var (view, picture, rewards) = Parts(TextStyle.Body, 26, title: null);
+        var (view, picture, rewards) = Pieces(TextStyle.Body, 26, Value(TextStyle.Small.OneLine.In(Theme.Header)));
         var claim = Button("quests.claim", "quests.claim", Tone.Buy).Wide(128);
-        CardRow(picture.Sized(72, 72), Lines(view.DescText, view.ProgressSlider, rewards).Gap(6), claim).Into(root);
+        CardRow(picture.Sized(72, 72), Lines(view.TitleText, view.DescText, view.ProgressSlider, rewards).Gap(4), claim).Into(root);
         return new QuestEntry { View = view, CollectBtn = claim };
     });
 
@@ -37,7 +37,7 @@ public static class QuestScreens
 
     public static Template<QuestCompleteBanner> Banner { get; } = new("quest banner", root =>
     {
-        var (view, picture, rewards) = Parts(TextStyle.Body, 24, title: null);
+        var (view, picture, rewards) = Pieces(TextStyle.Body, 24);
         var heading = Text("quests.complete", TextStyle.Heading.OneLine.In(Theme.Gain));
         var face = Theme.OverWorld(Theme.Flat(Theme.Panel, 24)) with { OutlineColor = Theme.Gold, Outline = 5 };
         var card = Box(face, Row(picture.Sized(80, 80), Lines(heading, view.DescText, view.ProgressSlider, rewards).Gap(4)))
@@ -53,7 +53,7 @@ public static class QuestScreens
     /// <summary>Gives a town its quests, and their card under the HUD's counters. An event's town passes the event.</summary>
     public static QuestButton AddTo(SceneObject scene, HudFrame hud, Action openScreen, IQuestEvent? questEvent = null)
     {
-        var (view, picture, rewards) = Parts(TextStyle.Small.In(Theme.Ink) with { MaxLines = 2 }, 24, title: null);
+        var (view, picture, rewards) = Pieces(TextStyle.Small.In(Theme.Ink) with { MaxLines = 2 }, 24);
         var face = Theme.OverWorld(Theme.CardFace(Theme.Panel));
         var content = Row(picture.Sized(48, 48), Lines(view.DescText, view.ProgressSlider, rewards.Hidden()).Gap(4));
         var card = Pressable("hud.quests", face, face, content).Padded(new Edges(1.5f * Step, Step, 1.5f * Step, 1.5f * Step));
@@ -62,7 +62,8 @@ public static class QuestScreens
         return new QuestButton { Button = card, Badge = badge, View = view, OpenScreen = openScreen }.Driving(card);
     }
 
-    private static (QuestView View, Widget Picture, Widget Rewards) Parts(TextStyle style, float barHeight, LocalizableText? title)
+    private static (QuestView View, Widget Picture, Widget Rewards) Pieces(
+        TextStyle style, float barHeight, LocalizableText? title = null)
     {
         var progress = Text("quests.progress", TextStyle.Small.Outlined.OneLine);
         var rewards = Row().Gap(2 * Step);

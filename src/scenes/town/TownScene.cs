@@ -19,12 +19,15 @@ public static class TownScene
         CashFountain.Build(scene, TownMap.Fountain);
         TownEffects.AddTo(scene);
         scene.Child("free chips").Add(new ShopChipAdContext { Config = Lifecycle.Config.ShopChipAdConfig });
-        TownHud.Build(scene);
         ShopScreens.AddTo(scene);
+        QuestScreens.AddTo(scene, TownHud.Build(scene), () => TownContext.Instance?.OpenQuestScreen());
+        var tutorials = new TutorialContext { Tutorials = Assets.Load<List<TutorialConfig>>(TownTutorials.ListAsset) };
 
         scene.Child("town").Add(new TownContext
         {
             FlatContext = casino,
+            TutorialContext = tutorials,
+            QuestScreen = QuestScreens.Screen,
             UpgradePlayAreaScreen = HallScreens.Upgrade,
             UpgradeEntranceScreen = EntranceScreens.Upgrade,
             UpgradeParkingScreen = ParkingScreens.Upgrade,
@@ -34,5 +37,8 @@ public static class TownScene
             IdleRewardScreen = IdleRewardDialog.Template,
             NavMeshGenerator = new NavMeshGenerator { Surface = scene.Add(new NavSurface()) },
         });
+
+        // After the town, whose world must be loaded when the first tutorial starts.
+        TownTutorials.AddTo(scene, tutorials);
     }
 }

@@ -36,7 +36,7 @@ public sealed class CustomerMovementController(CustomerInstance instance, NavAge
         (Destination, minDistance, movementType, allowPartial) = (position, arrivalDistance, type, allowPartialPath);
 
         var boost = (float)BoostManager.Instance.CustomerSpeed.GetBoost(BoostManager.Config.Default);
-        agent.Speed = CustomerInstance.Config.MaxSpeed * boost;
+        agent.Speed = CustomerInstance.Config.MaxSpeed * boost * TutorialContext.MovementScale;
         agent.Acceleration = AccelerationPerSpeed * agent.Speed;
         agent.Enabled = type == MovementType.NavMesh;
         if (type == MovementType.NavMesh && !TryNavigate(position))

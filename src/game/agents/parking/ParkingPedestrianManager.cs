@@ -43,7 +43,7 @@ public sealed class ParkingPedestrianManager
 
         spawnTimer = 0;
         UpdateNextSpawnTimer();
-        return float.IsFinite(nextSpawnTimer);
+        return float.IsFinite(nextSpawnTimer) && TutorialContext.Instance is { IsPedestrianSpawnSuspended: false };
     }
 
     /// <summary>Draws the next interval from the main town's figures, also in an event town.</summary>

@@ -84,5 +84,6 @@ public sealed partial class BootContext : Component
         PremiumBoostManager.Instance.Reset();
         BoostManager.Reset();
         UIManager.Reset();
+        TutorialUIManager.Reset();
     }
 }

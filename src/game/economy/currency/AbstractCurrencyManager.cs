@@ -14,6 +14,15 @@ public abstract class AbstractCurrencyManager<T> : SingletonBase<T> where T : Ab
 
     public void Add(double value) => Change(Amount + value);
 
+    /// <summary>Raises the balance to exactly the target, which adding the difference could miss by a rounding step.</summary>
+    public void TopUpTo(double target)
+    {
+        if (target > Amount)
+        {
+            Change(target);
+        }
+    }
+
     /// <summary>Does not check the balance; the spender does.</summary>
     public void Reduce(double value) => Change(Amount - value);
 

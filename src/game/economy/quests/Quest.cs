@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace quorvel.quest;
 
 /// <summary>A goal that pays a reward when the player claims it. Content names a kind by its class, as in visitedQuest.</summary>
@@ -10,7 +12,7 @@ public abstract class Quest
 
     public required LocalizableTextProperty QuestHeader { get; init; }
 
-    /// <summary>"##1##" is the goal, and "##2##" the title.</summary>
+    /// <summary>"##1##" is the goal, and "##2##" the name of the quest's play area.</summary>
     public required LocalizableTextProperty QuestText { get; init; }
 
     public QuestReward Reward { get; init; } = new();
@@ -19,6 +21,8 @@ public abstract class Quest
     public Sprite? Icon { get; init; }
 
     public bool IsComplete => GetProgress() >= GetGoal();
+
+    protected virtual LocalizableTextProperty? AreaName => null;
 
     /// <summary>The quest has become active.</summary>
     public virtual void BeginProgressTracking()
@@ -52,7 +56,8 @@ public abstract class Quest
 
     public string GetQuestTitle() => QuestHeader.LocalizedText;
 
-    public string GetQuestText() => QuestText.Format(GetGoal().ToString(CultureInfo.InvariantCulture), GetQuestTitle());
+    public string GetQuestText() =>
+        QuestText.Format(GetGoal().ToString(CultureInfo.InvariantCulture), AreaName?.LocalizedText ?? "");
 
     /// <summary>Plays the effects of the claimed reward, from a widget.</summary>
     public void PlayQuestFx(Widget startRect)

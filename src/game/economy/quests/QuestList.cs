@@ -1,6 +1,6 @@
 namespace quorvel.quest;
 
-/// <summary>Quests in the order in which they are offered. Content writes just the list.</summary>
+/// <summary>Quests in the order in which they are offered. Content writes just the list, or names its file.</summary>
 public sealed class QuestList : IFromYaml<QuestList>
 {
     public List<Quest> List { get; init; } = [];

@@ -12,7 +12,7 @@ public abstract class CloseableScreen<T> : AutoInitScreen<T>, ICloseableScreen w
         {
             BackButtonStack.Instance.AddCallback(OnDefaultCloseAction);
             CloseButton?.Clicked += OnCloseButton;
-            ClickCatcher?.Clicked += OnDefaultCloseAction;
+            ClickCatcher?.Clicked += OnClickBeside;
         }
     }
 
@@ -22,13 +22,22 @@ public abstract class CloseableScreen<T> : AutoInitScreen<T>, ICloseableScreen w
         {
             BackButtonStack.Instance.RemoveCallback(OnDefaultCloseAction);
             CloseButton?.Clicked -= OnCloseButton;
-            ClickCatcher?.Clicked -= OnDefaultCloseAction;
+            ClickCatcher?.Clicked -= OnClickBeside;
         }
     }
 
     protected abstract void OnDefaultCloseAction();
 
     protected override void OnDestroy() => BackButtonStack.Instance.RemoveCallback(OnDefaultCloseAction);
+
+    // A tutorial that keeps the back key from this screen needs it to stay open.
+    private void OnClickBeside()
+    {
+        if (!BackButtonStack.Instance.IgnoreBackButtonOnScreen)
+        {
+            OnDefaultCloseAction();
+        }
+    }
 
     private void OnCloseButton(StatefulButton button) => OnDefaultCloseAction();
 }

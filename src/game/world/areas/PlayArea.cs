@@ -73,7 +73,7 @@ public sealed partial class PlayArea : Component
 
     // The speed boost is a factor on the length of a cycle: below 1 is faster, above 1 counts for nothing.
     private float BoostedDeltaTime() =>
-        (float)(Time.Delta / Math.Min(1, BoostManager.Instance.SpeedManager.GetBoost(boostQuery)));
+        (float)(Time.Delta * TutorialContext.TimeScale / Math.Min(1, BoostManager.Instance.SpeedManager.GetBoost(boostQuery)));
 
     private void Fill(SeatGroup group, SeatGroupTimerState timers, float deltaTimeBoosted)
     {

@@ -36,7 +36,8 @@ public sealed class Entrance : Component
     }
 
     /// <summary>How many times faster than its level a cash point serves.</summary>
-    public double GetBoostFactor() => BoostManager.Instance.EntranceSpeedManager.GetBoost(BoostManager.Config.Default);
+    public double GetBoostFactor() =>
+        TutorialContext.TimeScale * BoostManager.Instance.EntranceSpeedManager.GetBoost(BoostManager.Config.Default);
 
     public void UpdateSpeedBoost(bool active) => cashPoints.ForEach(cashPoint => cashPoint.SetSpeedFx(active));
 

@@ -6,6 +6,7 @@ public sealed partial class TownContext
     public required ITemplate<UpgradePlayAreaScreen> UpgradePlayAreaScreen { get; init; }
     public required ITemplate<UpgradeEntranceScreen> UpgradeEntranceScreen { get; init; }
     public required ITemplate<UpgradeParkingScreen> UpgradeParkingScreen { get; init; }
+    public required ITemplate<QuestScreen> QuestScreen { get; init; }
     public required ITemplate<ManagerScreen> ManagerScreen { get; init; }
     public required ITemplate<UnlockAreaScreen> UnlockAreaScreen { get; init; }
 
@@ -18,6 +19,8 @@ public sealed partial class TownContext
 
     public void OpenUpgradeParkingScreen() => Menus.Open(
         UpgradeParkingScreen, new UpgradeParkingScreen.Config { UpgradeManager = new CasinoParkingUpgradeManager(CasinoStats) });
+
+    public void OpenQuestScreen() => Menus.Open(QuestScreen, new QuestScreen.Config());
 
     public void OpenManagerScreen() =>
         Menus.Open(ManagerScreen, new ManagerScreen.Config { AllPlayAreas = Lifecycle.Config.FloorList });

@@ -9,6 +9,7 @@ public sealed partial class TownContext : Component, IAutoSavingScene
     public static TownContext? Instance => Runtime.Find<TownContext>();
 
     public required FlatContext FlatContext { get; init; }
+    public required TutorialContext TutorialContext { get; init; }
     public required NavMeshGenerator NavMeshGenerator { get; init; }
     public required ITemplate<YesNoMessageBox> ExitGameMessageBox { get; init; }
     public required ITemplate<IdleRewardScreen> IdleRewardScreen { get; init; }
@@ -85,7 +86,13 @@ public sealed partial class TownContext : Component, IAutoSavingScene
 
     protected override void OnDestroy() => BackButtonStack.Instance.RemoveContextCallback(OnBackButton);
 
-    private void OnBackButton() => OpenExitMessageBox();
+    private void OnBackButton()
+    {
+        if (!TutorialContext.TutorialIsActive)
+        {
+            OpenExitMessageBox();
+        }
+    }
 
     private void LoadBackground(CityConfig city)
     {
@@ -95,6 +102,12 @@ public sealed partial class TownContext : Component, IAutoSavingScene
 
     private void HandleIdleReward(Action<bool> onSettled)
     {
+        if (TutorialContext.CanStartTutorial)
+        {
+            onSettled(false);
+            return;
+        }
+
         IdleRewardFlow.Settle(IdleRewardScreen, () => OfflineReward.Calculate(CasinoStats), onSettled);
     }
 
@@ -106,8 +119,13 @@ public sealed partial class TownContext : Component, IAutoSavingScene
             return;
         }
 
-        CasinoPrewarmingUtil.PreWarmEntrance();
-        CasinoPrewarmingUtil.PreWarmPlayAreas();
+        // A tutorial brings its own customers.
+        if (!TutorialContext.CanStartTutorial)
+        {
+            CasinoPrewarmingUtil.PreWarmEntrance();
+            CasinoPrewarmingUtil.PreWarmPlayAreas();
+        }
+
         AreaManager.Instance?.PanToFloor(0);
     }
 }

@@ -29,6 +29,7 @@ public static class EntranceScreens
         };
     });
 
+    [Asset("screens/entrance")]
     public static Template<UpgradeEntranceScreen> Upgrade { get; } = Sheet("entrance", "entrance.title", sheet =>
     {
         sheet.HeaderIcon("entrance");

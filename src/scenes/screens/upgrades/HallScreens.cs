@@ -37,6 +37,7 @@ public static class HallScreens
         };
     });
 
+    [Asset("screens/hall")]
     public static Template<UpgradePlayAreaScreen> Upgrade { get; } = Sheet("hall", "area01.name", sheet =>
     {
         var arrows = Row(Arrow("previous").As(out var previous), Spacer(), Arrow("next").As(out var next))
@@ -84,12 +85,14 @@ public static class HallScreens
         };
     });
 
+    [Asset("screens/halls")]
     public static Template<ManagerScreen> List { get; } = Page("halls", "halls.title", page =>
     {
         page.HeaderIcon("build");
         return new ManagerScreen { ScreenId = page.Id, Container = page.Body.Gap(Theme.Step).Object, ManagerEntry = ListRow };
     });
 
+    [Asset("screens/newHall")]
     public static Template<UnlockAreaScreen> Opened { get; } = Overlay("newHall", overlay =>
     {
         var preview = Turntable(460, 380);

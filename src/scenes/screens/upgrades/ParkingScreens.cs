@@ -6,6 +6,7 @@ namespace quorvel.scenes;
 /// <summary>The parking lot's sheet.</summary>
 public static class ParkingScreens
 {
+    [Asset("screens/parking")]
     public static Template<UpgradeParkingScreen> Upgrade { get; } = Sheet("parking", "parking.title", sheet =>
     {
         sheet.HeaderIcon("parking");

@@ -19,7 +19,7 @@ public sealed class CarMoveState : FiniteState<ParkingCar>
     {
         var space = context.Space;
         var path = space.Waypoints;
-        distanceTraveled += Time.Delta * ParkingCar.Speed;
+        distanceTraveled += TutorialContext.MovementScale * Time.Delta * ParkingCar.Speed;
         context.Steer(path.LerpDistanceDirectionIndex(distanceTraveled, out var tail, out var index), tail);
         if (index < path.Count - 1)
         {

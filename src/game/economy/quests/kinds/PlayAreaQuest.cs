@@ -10,6 +10,8 @@ public sealed class PlayAreaQuest : Quest, ISanityCheck
     /// <summary>None for an unknown id; such a quest is never offered.</summary>
     public PlayAreaConfig? AreaConfig => AreaIds.Find(Lifecycle.Config, AreaId);
 
+    protected override LocalizableTextProperty? AreaName => AreaConfig?.PlayAreaName;
+
     public override double GetGoal() => Measure(TargetLevel, TargetLevel, TargetLevel);
 
     public override double GetProgress() =>

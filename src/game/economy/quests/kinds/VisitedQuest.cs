@@ -12,6 +12,8 @@ public sealed class VisitedQuest : Quest, ISanityCheck
     /// <summary>A play area's id, "entrance", or the horse event's "grandstand" or "HE_betting_office".</summary>
     public required string AreaId { get; init; }
 
+    protected override LocalizableTextProperty? AreaName => Lifecycle.Config.GetFloor(AreaId)?.PlayAreaName;
+
     private static string Prefix => QuestContext.Instance?.QuestPrefix ?? "";
 
     public override void BeginProgressTracking() => GlobalEventBus.Instance.AddListener<CustomerVisitedMessage>(OnVisited);

@@ -13,7 +13,12 @@ public sealed class CameraZoomClickState : FiniteState<TowerCamera>
             && Physics.Raycast(context.Camera.ScreenPointToRay(position), out var hit, Layers.Mask(Layers.Clickable)))
         {
             hit.Object.Get<ClickableInfo>()?.OnClick();
-            hit.Object.Get<ClickableObject>()?.OnClick();
+
+            // A plain target has no id by which a tutorial could allow it.
+            if (!TutorialUIManager.Instance.IsBlocking)
+            {
+                hit.Object.Get<ClickableObject>()?.OnClick();
+            }
         }
 
         if (cameraInputHelper.CheckZoom(out var factor))

@@ -13,6 +13,7 @@ public sealed class MainConfig : ISanityCheck
     public required List<CityConfig> CityList { get; init; }
     public required CityBalancing CityBalancing { get; init; }
     public required ParkingBalancing ParkingBalancing { get; init; }
+    public required QuestList QuestList { get; init; }
     public required FountainCashConfig FountainCashConfig { get; init; }
     public required MarketingBalancing MarketingBalancing { get; init; }
     public required ShopChipAdConfig ShopChipAdConfig { get; init; }

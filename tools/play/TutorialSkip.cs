@@ -1,0 +1,29 @@
+namespace quorvel.tools;
+
+/// <summary>Completes the tutorials of content/tutorials by the transactions that playing them would apply.</summary>
+public static class TutorialSkip
+{
+    /// <summary>False, with nothing done, until the game has a player.</summary>
+    public static bool TryApply()
+    {
+        var hasBooted = TownContext.Instance is not null || Scenes.Current == Lifecycle.SceneOf(Lifecycle.LifecycleState.Boot);
+        if (!hasBooted || TransactionDBManager.Instance is not { IsReady: true, LatestLiveTransaction: > 0 })
+        {
+            return false;
+        }
+
+        foreach (var tutorial in Assets.LoadAll<TutorialConfig>("tutorials").Where(tutorial => !tutorial.IsCompleted))
+        {
+            tutorial.MarkCompleted();
+        }
+
+        // One that has begun may hold the camera, the HUD and the cars; a fresh town has them all back.
+        if (TutorialContext.Instance is { TutorialIsActive: true })
+        {
+            Lifecycle.SaveScene();
+            Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
+        }
+
+        return true;
+    }
+}
