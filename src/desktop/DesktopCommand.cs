@@ -12,7 +12,7 @@ internal static class DesktopCommand
         var server = new Option<string>("--server") { Description = "local (the default), none or a websocket URL" };
         var size = new Option<string>("--size") { Description = $"The window's size; default {WindowSize.Default}" };
         var developer = new Option<bool>("--dev") { Description = "Keep the developer console alive" };
-        var command = new RootCommand("Quorvel Casino") { dataFolder, server, size, developer };
+        var command = new RootCommand(Application.ProductName) { dataFolder, server, size, developer };
         command.SetAction(flags => GameLoop.Play(new HostOptions
         {
             DataFolder = flags.GetValue(dataFolder) ?? HostOptions.DefaultDataFolder,

@@ -43,5 +43,13 @@ public sealed class DataFolder : IDisposable
 
     public string Logs => Path.Combine(Root, "logs");
 
+    /// <summary>Leaves the keys, the store's ledger, the server's data and the logs alone.</summary>
+    public void EraseSave()
+    {
+        var save = new DirectoryInfo(Save);
+        Array.ForEach(save.GetFiles(), file => file.Delete());
+        Array.ForEach(save.GetDirectories(), folder => folder.Delete(recursive: true));
+    }
+
     public void Dispose() => lockFile.Dispose();
 }

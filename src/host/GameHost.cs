@@ -76,6 +76,11 @@ public sealed class GameHost : IDisposable
     public void Close()
     {
         Runtime.Shutdown();
+        if (Runtime.EraseSaveRequested)
+        {
+            Folder.EraseSave();
+        }
+
         Dispose();
     }
 
@@ -92,6 +97,11 @@ public sealed class GameHost : IDisposable
         Display.Resize(Options.Size.Width, Options.Size.Height);
         Runtime.Set<IPasswordProtector>(new PasswordProtector(Path.Combine(Folder.Platform, "keys")));
         Runtime.Set<IAdMediationSdk>(new PlaceholderAdSdk());
+        Runtime.Set<IDeviceIdBridge>(new NoAdvertisingId());
+        Runtime.Set<IAdvertisingIdSource>(DeviceIdManager.Instance);
+        Runtime.Set<IAttributionSdk>(new LoggedAttribution(Folder.Platform));
+        Runtime.Set<ISocialSdk>(new LoggedSocialNetwork());
+        Runtime.Set<IPurchaseTracker>(TrackingHub.Instance);
         if (Options.LinkHandler is { } links)
         {
             Runtime.Set(links);
@@ -112,6 +122,8 @@ public sealed class GameHost : IDisposable
             _ = ClientBuildConfigManager.Instance;
             _ = AdMediationConfig.Instance;
             _ = ApplicationLinks.Authored;
+            _ = ContactLinks.Authored;
+            _ = KochavaConfig.Authored;
             _ = ShopCatalog.Authored;
             var ledger = new StoreLedger(Path.Combine(Folder.Platform, "store-ledger.json"));
             Runtime.Set<IPurchaseService>(new TestStore(TestStoreConfig.Authored, ledger));

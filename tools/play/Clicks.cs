@@ -32,17 +32,15 @@ public static class Clicks
     /// <summary>Lets screens finish sliding in or out, as a player does.</summary>
     public static void Settle(this PlaySession session)
     {
-        for (var i = 0; i < MostFramesToSettle && session.IsRunning && IsSliding(); i++)
+        for (var i = 0; i < MostFramesToSettle && session.IsRunning && GameState.IsSliding; i++)
         {
             session.Frames();
-            if (session.IsRunning && !IsSliding())
+            if (session.IsRunning && !GameState.IsSliding)
             {
                 // The HUD comes back a frame after the last screen has gone.
                 session.Frames();
             }
         }
-
-        static bool IsSliding() => ScreenController.MenuInstance?.IsBusy == true || ScreenController.TutorialInstance?.IsBusy == true;
     }
 
     /// <summary>Drags the world until a click can land on the target, and gives the pixel for it.</summary>

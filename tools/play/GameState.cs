@@ -26,8 +26,15 @@ public static class GameState
     };
 
     /// <summary>The id of the frontmost screen; empty when none is open.</summary>
-    public static string Screen =>
-        ScreenController.TutorialInstance?.GetCurrentScreenId() ?? ScreenController.MenuInstance?.GetCurrentScreenId() ?? "";
+    public static string Screen => Tutorials?.GetCurrentScreenId() ?? Menus?.GetCurrentScreenId() ?? "";
+
+    /// <summary>Whether a screen is on its way in or out.</summary>
+    public static bool IsSliding => Menus?.IsBusy == true || Tutorials?.IsBusy == true || Console?.IsBusy == true;
+
+    // The start-up scenes lack some of the stacks.
+    private static ScreenController? Menus => ScreenController.GetByType(AbstractScreenController.ScreenType.Menu);
+    private static ScreenController? Tutorials => ScreenController.GetByType(AbstractScreenController.ScreenType.Tutorial);
+    private static ScreenController? Console => CheatController.Instance?.ScreenController;
 
     private static TransactionDBManager? Db => TransactionDBManager.Instance is { IsReady: true } db ? db : null;
 
@@ -40,8 +47,8 @@ public static class GameState
         : session.IsRunning ? read()
         : null;
 
-    /// <summary>Whether the screen is the top one of the menus or of the tutorial, and has finished sliding in.</summary>
-    public static bool Shows(string screenId) => new[] { ScreenController.MenuInstance, ScreenController.TutorialInstance }
+    /// <summary>Whether the screen is the top one of its stack, and has finished sliding in.</summary>
+    public static bool Shows(string screenId) => new[] { Menus, Tutorials, Console }
         .Any(controller => controller is { IsBusy: false } && controller.GetCurrentScreenId() == screenId);
 
     /// <summary>The stored levels, as in "area01.seats=2", "cashPoint.1=3" and "parking=4".</summary>

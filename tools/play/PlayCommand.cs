@@ -13,6 +13,7 @@ public sealed class PlayCommand
     private readonly Option<string> server = new("--server") { Description = "local, none (the default) or a URL" };
     private readonly Option<string> size = new("--size") { Description = "WxH" };
     private readonly Option<bool> developer = new("--dev") { Description = "Keep the developer console alive" };
+    private readonly Option<bool> askConsent = new("--ask-consent") { Description = "Do not answer the first question" };
     private readonly Option<int?> seed = new("--seed");
     private readonly Option<string> now = new("--now") { Description = "The ISO time at which the game starts" };
     private readonly Option<bool> window = new("--window") { Description = "Draw, so that `shot` works" };
@@ -66,7 +67,7 @@ public sealed class PlayCommand
 
     private Command AddTo(Command command)
     {
-        foreach (var option in new Option[] { dataFolder, server, size, developer, seed, now, window, verbose })
+        foreach (var option in new Option[] { dataFolder, server, size, developer, askConsent, seed, now, window, verbose })
         {
             command.Options.Add(option);
         }
@@ -80,6 +81,7 @@ public sealed class PlayCommand
         Server = parsed.GetValue(server) ?? options.Server,
         Size = parsed.GetValue(size) is { } sizeText ? WindowSize.Parse(sizeText) : options.Size,
         Developer = parsed.GetValue(developer) || options.Developer,
+        AskConsent = parsed.GetValue(askConsent) || options.AskConsent,
         Seed = parsed.GetValue(seed) ?? options.Seed,
         Now = parsed.GetValue(now) is { } nowText ? ParseTime(nowText) : options.Now,
         Window = parsed.GetValue(window) || options.Window,

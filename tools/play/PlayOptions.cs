@@ -17,6 +17,10 @@ public sealed record PlayOptions
 
     public WindowSize Size { get; init; } = WindowSize.Default;
     public bool Developer { get; init; }
+
+    /// <summary>Leaves a new player to answer the question of consent; otherwise a yes is stored for them.</summary>
+    public bool AskConsent { get; init; }
+
     public int Seed { get; init; } = 1;
     public DateTimeOffset Now { get; init; } = DefaultNow;
     public bool Window { get; init; }

@@ -54,6 +54,10 @@ public sealed class PlaySession : IDisposable
             Log = Log.Book,
         });
         Window?.Attach();
+        if (!Options.AskConsent && !DSGVOManager_v2.Instance.Accepted)
+        {
+            DSGVOManager_v2.Instance.AcceptAllDSGVO();
+        }
     }
 
     /// <summary>Closes the game as a player would.</summary>

@@ -6,7 +6,7 @@ namespace quorvel.desktop;
 /// <summary>The one window of the process. It shows whichever runtime is bound to its thread.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const string Title = "Quorvel Casino";
+    private const string Title = Application.ProductName;
     private const string NoDisplay = "No display with OpenGL was found: the game needs a desktop to open its window on.";
 
     private readonly FramePainter painter = new();

@@ -40,6 +40,12 @@ public static class Application
     /// <summary>Asks the host to pause and close the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 
+    public static void QuitAndEraseSave()
+    {
+        Runtime.Current.EraseSaveRequested = true;
+        Quit();
+    }
+
     private sealed class Settings
     {
         public int TargetFrameRate { get; set; } = HighestFrameRate;

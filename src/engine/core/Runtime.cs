@@ -30,6 +30,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The game has asked its host to close it.</summary>
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>The host is to empty the persistent data folder once the game has closed.</summary>
+    public bool EraseSaveRequested { get; internal set; }
+
     internal Random Random { get; }
     internal FrameTime Time { get; } = new();
     internal Stage Stage { get; } = new();

@@ -19,6 +19,8 @@ public sealed class Lifecycle : Component
     public GlobalBalancingManager GlobalBalancingManager => field ??= Assets.Load<GlobalBalancingManager>("global");
     public IdleRewardManager IdleRewardManager { get; } = new();
 
+    public AudioMixer Mixer => Runtime.Get<AudioMixer>();
+
     /// <summary>The state last switched to; its scene may still be loading.</summary>
     public LifecycleState State { get; private set; }
 

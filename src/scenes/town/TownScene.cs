@@ -18,6 +18,7 @@ public static class TownScene
         scene.Child("customers").Add(new CustomerContext { Prefetchable = AgentTemplates.Customer });
         CashFountain.Build(scene, TownMap.Fountain);
         TownEffects.AddTo(scene);
+        SettingsScreens.AddInvitationTo(scene);
         scene.Child("free chips").Add(new ShopChipAdContext { Config = Lifecycle.Config.ShopChipAdConfig });
         ShopScreens.AddTo(scene);
         QuestScreens.AddTo(scene, TownHud.Build(scene), () => TownContext.Instance?.OpenQuestScreen());
@@ -31,6 +32,7 @@ public static class TownScene
             UpgradePlayAreaScreen = HallScreens.Upgrade,
             UpgradeEntranceScreen = EntranceScreens.Upgrade,
             UpgradeParkingScreen = ParkingScreens.Upgrade,
+            SettingsScreen = SettingsScreens.Main,
             ManagerScreen = HallScreens.List,
             UnlockAreaScreen = HallScreens.Opened,
             ExitGameMessageBox = CommonDialogs.Exit,

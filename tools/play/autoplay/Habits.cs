@@ -6,6 +6,8 @@ public static class Habits
     /// <summary>Pressed whenever a click can reach them, the earliest first. Screens with none of these are closed.</summary>
     public static IEnumerable<string> Prompts =>
     [
+        "consent.accept",
+        "invitation.no",
         "newHall.continue",
         "idleReward.collect",
         "exit.stay",

@@ -11,6 +11,9 @@ public sealed class TextInput : Selectable, IClickHandler
 
     public event Action<string>? Changed;
 
+    /// <summary>The field has given up the keyboard.</summary>
+    public event Action<string>? EditEnded;
+
     /// <summary>Shows the text; it must be aligned to the start.</summary>
     public required Label Label { get; init; }
 
@@ -51,7 +54,12 @@ public sealed class TextInput : Selectable, IClickHandler
 
     protected override void OnUpdate()
     {
-        HasFocus &= !Input.WentDown(Key.Enter) && !(Input.WentDown(Key.MouseLeft) && !IsPressed);
+        if (HasFocus && (Input.WentDown(Key.Enter) || (Input.WentDown(Key.MouseLeft) && !IsPressed)))
+        {
+            HasFocus = false;
+            EditEnded?.Invoke(Text);
+        }
+
         if (!HasFocus)
         {
             return;

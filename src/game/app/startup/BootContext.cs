@@ -22,6 +22,7 @@ public sealed partial class BootContext : Component
         {
             var abGroup = ZarvineV2ConfigService.Instance.GetRandomABGroup();
             ZarvineV2ConfigService.Instance.SetABGroupGetter(() => abGroup);
+            yield return AskForConsent();
             CreatePlayer(abGroup);
         }
 
@@ -31,7 +32,15 @@ public sealed partial class BootContext : Component
         yield return InitializeAds();
         Reminders.Clear();
         yield return ServerStartup.SignInAndSync();
+        yield return RecordAdvertisingId();
+        StartTracking();
         ServerStartup.StartTelemetry();
+        if (isFirstStart)
+        {
+            Consent.SendTracking();
+        }
+
+        ReportMatchingIds();
 
         ResetManagers();
         yield return Wait.EndOfFrame;
@@ -42,6 +51,8 @@ public sealed partial class BootContext : Component
     {
         Application.TargetFrameRate = 60;
         Application.KeepScreenOn = !LocalSettingsManager.Instance.SleepMode;
+        AudioManager.Instance.SetMusic(LocalSettingsManager.Instance.Music);
+        AudioManager.Instance.SetSFX(LocalSettingsManager.Instance.SFX);
     }
 
     private static IEnumerator OpenDatabase()
@@ -69,7 +80,7 @@ public sealed partial class BootContext : Component
     {
         var (ads, adsInitialized) = (RewardedAdsManager.Instance, false);
         ads.SetUserId(Database.Statistics.Meta.QVID ?? "");
-        ads.SetUserConsent(true);
+        PassConsentTo(ads);
         ads.Initialize(() => adsInitialized = true);
         while (!adsInitialized)
         {

@@ -24,6 +24,7 @@ public sealed class TopHud : HudBar
     protected override void OnStart()
     {
         var town = Runtime.Require<TownContext>();
+        Connect(SettingsButton, town.OpenSettingsScreen);
         Connect(ManagerButton, town.OpenManagerScreen);
     }
 

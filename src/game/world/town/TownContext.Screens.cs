@@ -7,6 +7,7 @@ public sealed partial class TownContext
     public required ITemplate<UpgradeEntranceScreen> UpgradeEntranceScreen { get; init; }
     public required ITemplate<UpgradeParkingScreen> UpgradeParkingScreen { get; init; }
     public required ITemplate<QuestScreen> QuestScreen { get; init; }
+    public required ITemplate<SettingsScreen> SettingsScreen { get; init; }
     public required ITemplate<ManagerScreen> ManagerScreen { get; init; }
     public required ITemplate<UnlockAreaScreen> UnlockAreaScreen { get; init; }
 
@@ -21,6 +22,8 @@ public sealed partial class TownContext
         UpgradeParkingScreen, new UpgradeParkingScreen.Config { UpgradeManager = new CasinoParkingUpgradeManager(CasinoStats) });
 
     public void OpenQuestScreen() => Menus.Open(QuestScreen, new QuestScreen.Config());
+
+    public void OpenSettingsScreen() => Menus.Open(SettingsScreen, new SettingsScreen.Config());
 
     public void OpenManagerScreen() =>
         Menus.Open(ManagerScreen, new ManagerScreen.Config { AllPlayAreas = Lifecycle.Config.FloorList });

@@ -1,0 +1,16 @@
+namespace com.quorvelgames.cheats;
+
+/// <summary>A row of the developer menu. Its id is "console." and the node's name in lower case, with hyphens for blanks.</summary>
+public sealed class CheatEntryUI : Component
+{
+    public required StatefulButton Button { get; init; }
+    public required Label Text { get; init; }
+    public required Widget FolderMark { get; init; }
+
+    public void Show(CheatCategory category)
+    {
+        Text.Text = category.Name;
+        FolderMark.Visible = category.EntryCount > 0;
+        Button.OverrideInterfaceId($"console.{category.Name.ToLowerInvariant().Replace(' ', '-')}");
+    }
+}
