@@ -20,3 +20,7 @@ global using com.quorvelgames.tracking.kochava;
 global using com.quorvelgames.util.deviceid;
 global using quorvel.cheats;
 global using quorvel.sound;
+global using quorvel.game.events;
+global using quorvel.game.horse;
+global using BuildingType = quorvel.transactions.db.StatisticsHorseEvent.BuildingType;
+global using CollectableType = quorvel.transactions.db.StatisticsHorseEvent.CollectableType;

@@ -43,6 +43,7 @@ public sealed class ScriptPlayer(PlaySession session)
             case "shot": session.Shot(step.Rest(0)); break;
             case "gallery": ScreenController.MenuInstance.PushScreen(Gallery.Named(step.Word(0))); break;
             case "late-game": GrownTown.BuildLateGame(); break;
+            case "horse-event": Runtime.Require<HorseEventTownContext>().StartEvent(); break;
             case "load-scene": Scenes.Load(step.Word(0)); break;
             case "tour": session.Visit(step.Word(0)); break;
             case "autoplay": new Autoplayer(session).Play(step.Duration(0)); break;

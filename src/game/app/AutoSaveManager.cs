@@ -5,7 +5,7 @@ namespace quorvel.game;
 /// settled: a save before that would move the leave time and forfeit the reward.
 /// </summary>
 /// <param name="save">Applies the scene's save transaction.</param>
-public sealed class AutoSaveManager(Action save)
+public class AutoSaveManager(Action save)
 {
     private const float IntervalSeconds = 15;
 

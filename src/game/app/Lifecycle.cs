@@ -63,6 +63,13 @@ public sealed class Lifecycle : Component
         State = state;
     }
 
+    /// <summary>Leaves a town for the other one. What it earned in memory is saved first.</summary>
+    public void SaveAndSwitch(LifecycleState state)
+    {
+        HandleSuspend();
+        SwitchStateInstant(state);
+    }
+
     protected override void OnCreate()
     {
         if (BecomeInstance<Lifecycle>())

@@ -7,9 +7,10 @@ public static class CameraRig
     public static CameraPositionInfo DefaultPose => new() { Radius = 85, XRot = 42, YRot = 135, LookPos = new(2, 0, -3) };
 
     /// <param name="range">The ground over which the player may pan; it must hold the camera's middle point.</param>
-    public static TowerCamera Build(SceneObject scene, Bounds range, Color background)
+    /// <param name="start">Where the camera looks first, if not at its middle point.</param>
+    public static TowerCamera Build(SceneObject scene, Bounds range, Color background, Vector3? start = null)
     {
-        var (pose, home) = (DefaultPose, TowerCamera.MiddlePoint);
+        var (pose, home) = (DefaultPose, start ?? TowerCamera.MiddlePoint);
         scene.Child("camera range", range.Center.WithY(0)).Add(new BoxCollider { Size = range.Size.WithY(40), IsTrigger = true });
 
         var eye = scene.Child("camera", home + CameraPositionInfo.OrbitOffset(pose.XRot, pose.YRot, pose.Radius));

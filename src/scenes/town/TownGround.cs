@@ -10,9 +10,18 @@ public static class TownGround
     /// <summary>Returns the roof, which in this flat town is the next plot to be built on.</summary>
     public static RoofFloor Build(SceneObject scene)
     {
+        var ground = Approach(scene);
+        ground.Show("promenades", GroundsModels.Promenades);
+        ground.Walkable(TownMap.Aisles);
+        ground.Blocked(GroundsModels.Hedges);
+        return Roof(scene, [.. HallTemplates.All.Select((hall, index) => LockedPlot(ground, hall.AreaId, index))]);
+    }
+
+    /// <summary>The way to any entrance: street, lot and forecourt. Returns the object that carries them.</summary>
+    public static SceneObject Approach(SceneObject scene)
+    {
         var ground = scene.Child("ground");
         ground.Show("forecourt", GroundsModels.Forecourt);
-        ground.Show("promenades", GroundsModels.Promenades);
         ground.Child("road").Add(new AnimatedModel
         {
             Body = GroundsModels.Road,
@@ -20,7 +29,7 @@ public static class TownGround
             Period = TrafficSeconds,
         });
 
-        ground.Walkable([TownMap.Forecourt, TownMap.Pavement, TownMap.ExitWalk, .. TownMap.Aisles, .. LotPlan.Footpaths]);
+        ground.Walkable([TownMap.Forecourt, TownMap.Pavement, TownMap.ExitWalk, .. LotPlan.Footpaths]);
         ground.Blocked(GroundsModels.Obstacles);
         ground.Child("fountain place", TownMap.Fountain).Add(new NavObstacle { Radius = FountainModel.Radius });
 
@@ -28,7 +37,7 @@ public static class TownGround
         ground.TapArea(TownMap.Lot).Add(parking);
         ground.Child("parking sign", LotPlan.Sign).TapSign(LotScenery.SignBoard, LotScenery.SignSize, parking);
 
-        return Roof(scene, [.. HallTemplates.All.Select((hall, index) => LockedPlot(ground, hall.AreaId, index))]);
+        return ground;
     }
 
     private static SceneObject LockedPlot(SceneObject ground, string areaId, int index)

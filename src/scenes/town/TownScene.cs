@@ -17,6 +17,7 @@ public static class TownScene
         var casino = scene.Child("casino").Add(new FlatContext(parking) { Roof = TownGround.Build(scene) });
         scene.Child("customers").Add(new CustomerContext { Prefetchable = AgentTemplates.Customer });
         CashFountain.Build(scene, TownMap.Fountain);
+        scene.Child("horse event").Add(new HorseEventTownContext());
         TownEffects.AddTo(scene);
         SettingsScreens.AddInvitationTo(scene);
         scene.Child("free chips").Add(new ShopChipAdContext { Config = Lifecycle.Config.ShopChipAdConfig });

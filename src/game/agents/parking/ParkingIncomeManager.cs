@@ -16,9 +16,11 @@ public sealed class ParkingIncomeManager
         }
 
         lastIncomeCalculated = now;
-        if (TownContext.Instance?.CasinoStats.Parking.GetIncomePerMinute(BoostManager.Config.Default) is { } perMinute)
+        var perMinute = HorseEventContext.Instance?.Stats.Parking.GetIncomePerMinute(BoostManager.Config.DefaultHorse)
+            ?? TownContext.Instance?.CasinoStats.Parking.GetIncomePerMinute(BoostManager.Config.Default);
+        if (perMinute is not null)
         {
-            CashCurrencyManager.Instance.Add(perMinute / 60 * seconds);
+            CashCurrencyManager.Instance.Add(perMinute.Value / 60 * seconds);
         }
     }
 }

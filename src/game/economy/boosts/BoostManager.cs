@@ -13,15 +13,20 @@ public sealed class BoostManager
         adBoostProvider = new() { [GlobalBoostType.Boost_x2_Ad] = townAd, [GlobalBoostType.Boost_x2_Ad_Horse] = horseAd };
         MarketingProvider = new MarketingBoostProvider(Watch);
 
-        CashBoostManager = new([new CityCashBoostProvider(), new DoubleIncomeBoostProvider()], [townAd, horseAd]);
+        CashBoostManager = new(
+            [
+                new CityCashBoostProvider(), new DoubleIncomeBoostProvider(), new MedalBoostProvider(),
+                new HorseEventProvider.DoubleIncomeBoostProvider(),
+            ],
+            [townAd, horseAd]);
         PedestrianManager = new([], [MarketingProvider]);
-        EntranceSpeedManager = new([], []);
+        EntranceSpeedManager = new([new HorseEventProvider.CollectableEntranceBoostProvider()], []);
         SpeedManager = new([], []);
         JackpotManager = new([], []);
         ReducedCostManager = new([], []);
         CustomerSpeed = new([], []);
-        HE_CarrotBoostManager = new([], []);
-        HE_BettingSlipBoostManager = new([], []);
+        HE_CarrotBoostManager = new([new HorseEventProvider.CarrotBoostProvider()], []);
+        HE_BettingSlipBoostManager = new([new HorseEventProvider.BettingSlipBoostProvider()], []);
     }
 
     public static BoostManager Instance => Runtime.Get(static () => new BoostManager());
@@ -76,6 +81,9 @@ public sealed class BoostManager
 
         /// <inheritdoc cref="Default"/>
         public static Config DefaultHorse => Preset(Mode.HorseEvent);
+
+        /// <summary>The shared query for the town that is loaded.</summary>
+        public static Config Current => HorseEventContext.Instance is null ? Default : DefaultHorse;
 
         public TownPlayArea? Area { get; set; }
         public Mode TownMode { get; set; }

@@ -77,7 +77,18 @@ public sealed class CasinoInfo : Component
             Parking is { } lot ? (float)lot.ParkedCarsCount / Math.Max(lot.MaxParkedCarsCount, 1) * 100 : null,
         InfoType.CustomersInCasino => CustomerContext.Instance?.CustomerCount,
         InfoType.ManagerMaxIdleTime => Lifecycle.GlobalBalancing.MaxOfflineEarningManager.TotalHours,
+        _ when HorseEventContext.Instance is { } course => FigureOf(course.Stats, BoostManager.Config.DefaultHorse),
         _ => TownContext.Instance is { } town ? FigureOf(town.CasinoStats, BoostManager.Config.Default) : null,
+    };
+
+    private double? FigureOf(HorseEventStats stats, BoostManager.Config boosts) => Info switch
+    {
+        InfoType.EntranceRevenue => stats.Entrance.GetIncomePerMinute(stats.GetCapacity()),
+        InfoType.ParkingRevenue => stats.Parking.GetIncomePerMinute(boosts),
+        InfoType.CasinoRevenue => stats.GetIncomePerMinute(boosts),
+        InfoType.CustomersPerMinute => stats.Entrance.GetCapacity(withBoost: true),
+        InfoType.CarrotRevenue => stats.Farm.GetCarrotsPerMinute(withBoost: true),
+        _ => null,
     };
 
     private double? FigureOf(CasinoStats stats, BoostManager.Config boosts) => Info switch

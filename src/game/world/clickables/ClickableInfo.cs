@@ -57,12 +57,20 @@ public sealed class ClickableInfo : Component, IButton, IHighlightableUI
         {
             case ClickableType.Entrance:
                 TownContext.Instance?.OpenEntranceUpgradeScreen();
+                HorseEventContext.Instance?.OpenEntranceUpgradeScreen();
                 break;
             case ClickableType.PlayArea when PlayArea is not null:
                 TownContext.Instance?.OpenUpgradeScreen(PlayArea.Config);
                 break;
             case ClickableType.Parking:
                 TownContext.Instance?.OpenUpgradeParkingScreen();
+                HorseEventContext.Instance?.OpenUpgradeParkingScreen();
+                break;
+            case ClickableType.HorseEventGrandStand:
+                HorseEventContext.Instance?.OpenUpgradeGrandStandScreen();
+                break;
+            case ClickableType.HorseEventStable:
+                HorseEventContext.Instance?.OpenUpgradeStableScreen();
                 break;
             case ClickableType.Manager:
                 TownContext.Instance?.OpenManagerScreen();

@@ -37,7 +37,7 @@ public sealed class Entrance : Component
 
     /// <summary>How many times faster than its level a cash point serves.</summary>
     public double GetBoostFactor() =>
-        TutorialContext.TimeScale * BoostManager.Instance.EntranceSpeedManager.GetBoost(BoostManager.Config.Default);
+        TutorialContext.TimeScale * BoostManager.Instance.EntranceSpeedManager.GetBoost(BoostManager.Config.Current);
 
     public void UpdateSpeedBoost(bool active) => cashPoints.ForEach(cashPoint => cashPoint.SetSpeedFx(active));
 

@@ -21,7 +21,8 @@ public sealed class CollectableCash : Component
     private static FountainCashConfig Config => Lifecycle.Config.FountainCashConfig;
 
     private static double IncomePerMinute =>
-        TownContext.Instance?.CasinoStats.GetCasinoIncomePerMinute(BoostManager.Config.Default) ?? 0;
+        HorseEventContext.Instance?.Stats.GetIncomePerMinute(BoostManager.Config.DefaultHorse)
+        ?? TownContext.Instance?.CasinoStats.GetCasinoIncomePerMinute(BoostManager.Config.Default) ?? 0;
 
     protected override void OnStart()
     {

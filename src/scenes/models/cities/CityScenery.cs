@@ -11,31 +11,26 @@ public sealed class CityScenery
 
     private static readonly Patch World = new(-700, -700, 700, 700);
     private static readonly Patch Planted = new(-150, -150, 170, 100);
-    private static readonly Vector3[] Landmarks = [new(-48, 0, -34), new(58, 0, -3)];
-    private static readonly Patch[] Streets =
-        [new(-62, -73, 80, -68.5f), new(-62, -68.5f, -57.5f, 14), new(75.5f, -68.5f, 80, 14)];
 
     private readonly CityTheme theme;
+    private readonly SitePlan site;
     private readonly Random chance = new(7);
     private readonly List<PropField.Prop> props = [];
     private readonly List<Patch> taken =
     [
         TownMap.Road.Grown(4),
-        .. Streets.Select(street => street.Grown(0.5f)),
         TownMap.Lot.Grown(1.5f),
         TownMap.Forecourt.Grown(1.5f),
         TownMap.Lobby.Grown(4),
         Patch.Around(LotPlan.Garage, 14, 9),
         Patch.Around(TownMap.BusStop, 16, 10),
-        .. TownMap.Aisles.Select(aisle => aisle.Grown(2.5f)),
-        .. TownMap.Plots.Select(plot => Patch.Around(plot.Center, HallPlan.Area.Width, HallPlan.Area.Depth).Grown(2)),
     ];
 
-    public CityScenery(CityTheme theme)
+    public CityScenery(CityTheme theme, SitePlan site)
     {
-        this.theme = theme;
+        (this.theme, this.site) = (theme, site);
+        taken.AddRange([.. site.Built, .. site.Streets.Select(street => street.Grown(0.5f))]);
         props.Add(new(MeshBuilder.Make(Ground), Matrix4x4.Identity));
-        props.Add(new(MeshBuilder.Make(SideStreets), Matrix4x4.Identity));
         PlaceLandmarks();
         PlaceHouses();
         PlaceSkyline();
@@ -61,9 +56,9 @@ public sealed class CityScenery
 
     private static bool IsBeyondShore(Vector3 point, float margin) => point.X > ShoreX + margin || point.Z < ShoreZ - margin;
 
-    private static void SideStreets(MeshBuilder mesh)
+    private void SideStreets(MeshBuilder mesh)
     {
-        foreach (var street in Streets)
+        foreach (var street in site.Streets)
         {
             mesh.Cover(street.Grown(0.5f), -0.08f, Paints.Stone);
             mesh.Cover(street, -0.05f, Paints.Asphalt);
@@ -86,6 +81,7 @@ public sealed class CityScenery
 
     private void Ground(MeshBuilder mesh)
     {
+        SideStreets(mesh);
         if (theme.Sea is not { } sea)
         {
             mesh.Cover(World, GroundHeight, theme.Ground);
@@ -108,7 +104,7 @@ public sealed class CityScenery
     private void PlaceLandmarks()
     {
         var landmark = MeshBuilder.Make(theme.Landmark);
-        foreach (var foot in Landmarks)
+        foreach (var foot in site.Landmarks)
         {
             Place(landmark, foot);
             taken.Add(Patch.Around(foot, 13, 13));
@@ -174,7 +170,7 @@ public sealed class CityScenery
 
     private void PlantLockedPlots(Mesh[] plants)
     {
-        foreach (var (index, plot) in TownMap.Plots.Index())
+        foreach (var (index, plot) in site.Plots.Index())
         {
             foreach (var spot in BuildingSite.Untouched)
             {

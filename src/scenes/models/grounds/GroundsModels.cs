@@ -10,17 +10,18 @@ public static class GroundsModels
         [Patch.Around(new(18.4f, 0, 5), 0.9f, 2.6f), Patch.Around(new(18.4f, 0, 10), 0.9f, 2.6f)];
     private static readonly Patch[] Palms = [.. new[] { -2.6f, 4.7f }.Select(x => Patch.Around(new(x, 0, 10), 1, 1))];
 
-    private static readonly Patch[] Hedges =
+    /// <summary>Along the casino's promenades.</summary>
+    public static readonly Patch[] Hedges =
     [
         new(-37, -20, -36, -15.5f), new(-37, -45, -36, -41), new(-12, -67, -8, -66), new(16, -67, 20, -66),
         new(44, -46, 49, -45), new(48, -45, 49, -41), new(72, -20, 73, -15), new(44, -16, 72, -15),
         new(16.2f, 0, 20, 1), new(-36, -16.4f, -12, -15.5f), new(20, 5.2f, 21, 13),
     ];
 
-    /// <summary>What stands on walkable ground.</summary>
+    /// <summary>What stands on the forecourt and the pavement.</summary>
     public static IEnumerable<Patch> Obstacles =>
     [
-        .. Hedges, .. Benches, .. Palms, .. Lamps.Select(lamp => Patch.Around(lamp, 0.4f, 0.4f)),
+        .. Benches, .. Palms, .. Lamps.Select(lamp => Patch.Around(lamp, 0.4f, 0.4f)),
         Patch.Around(LotPlan.Stairs, 3, 3.6f),
     ];
 

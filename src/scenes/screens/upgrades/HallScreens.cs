@@ -40,20 +40,11 @@ public static class HallScreens
     [Asset("screens/hall")]
     public static Template<UpgradePlayAreaScreen> Upgrade { get; } = Sheet("hall", "area01.name", sheet =>
     {
-        var arrows = Row(Arrow("previous").As(out var previous), Spacer(), Arrow("next").As(out var next))
-            .Pinned(Align.Stretch, Align.Start).Margin(new Edges(76, Theme.Step)).Into(sheet.Panel.Object);
+        var arrows = sheet.Arrows(out var previous, out var next);
         var confetti = UiEffects.Emitter(UiEffects.Confetti with { Burst = 70 }).Pinned(Align.Center, Align.Start);
         var preview = Turntable(184, 160);
         var multiplier = Text("hall.multiplier", TextStyle.Small.Outlined.OneLine);
-        var slider = GlidingSlider(Theme.Gold, multiplier, 32);
-        var progress = Column(
-            Row(Text("common.level", TextStyle.Heading).Left().Grow().As(out var level), Milestone(out var nextLevel)),
-            slider.Slider).Gap(4);
-        var counts = Row(
-            Figure("seat", "hall.seats.title").As(out var seatCount),
-            Figure("queue", "hall.queue.title").As(out var queueLength),
-            Figure("clock", "hall.duration", "hall.seconds").As(out var duration)).Grow().Aligning(Align.Stretch);
-        var income = Figure("cash", "upgrades.income", style: TextStyle.Heading);
+        var progress = Milestones("hall.multiplier", out var milestones);
         sheet.Add(
             Row(Showcase(preview, confetti), Column(income, counts).Grow()).Aligning(Align.Stretch),
             Offer("hall.level", "cash", progress).As(out var upgrade),
@@ -73,10 +64,7 @@ public static class HallScreens
             SeatInfo = seatCount,
             BarInfo = queueLength,
             DurationInfo = duration,
-            Slider = slider,
-            LevelText = level,
-            NextLevelText = nextLevel,
-            NextMultiplier = multiplier,
+            Milestones = milestones,
             MultiplierFx = confetti,
             MultiplierReachedSfx = Sounds.Fanfare,
             Upgrade = upgrade,
@@ -111,11 +99,6 @@ public static class HallScreens
             FadeInSound = Sounds.Fanfare,
         };
     });
-
-    private static StatefulButton Arrow(string direction) => IconButton($"hall.{direction}", direction, Tone.Gold);
-
-    private static Widget Milestone(out LocalizableText level) =>
-        Amount("star", out level, TextStyle.Body.OneLine.In(Theme.Quiet));
 
     private static SeatGroupPreview Turntable(float width, float height) =>
         new() { Image = Preview(width, height, FurnitureSpan, out var camera), UiCamera = camera };

@@ -58,6 +58,25 @@ public static class UpgradeKit
         return CardRow(content.Grow(), button, check).Padded(new Edges(10, 8, 10, 12));
     }
 
+    /// <summary>Puts the buttons ID.previous and ID.next beside the sheet's title.</summary>
+    public static Widget Arrows(this ScreenFrame sheet, out StatefulButton previous, out StatefulButton next)
+    {
+        previous = IconButton($"{sheet.Id}.previous", "previous", Tone.Gold);
+        next = IconButton($"{sheet.Id}.next", "next", Tone.Gold);
+        return Row(previous, Spacer(), next)
+            .Pinned(Align.Stretch, Align.Start).Margin(new Edges(76, Theme.Step)).Into(sheet.Panel.Object);
+    }
+
+    /// <summary>A level over the bar to its next milestone, on which a text names the multiplier that waits there.</summary>
+    public static Widget Milestones(string multiplierKey, out MilestoneBar bar)
+    {
+        var level = Text("common.level", TextStyle.Heading).Left().Grow();
+        var star = Amount("star", out var nextLevel, TextStyle.Body.OneLine.In(Theme.Quiet));
+        var multiplier = Text(multiplierKey, TextStyle.Small.Outlined.OneLine);
+        bar = new MilestoneBar(GlidingSlider(Theme.Gold, multiplier, 32), level, nextLevel, multiplier);
+        return Column(Row(level, star), bar.Slider.Slider).Gap(4);
+    }
+
     public static LocalizableText Description(string key, bool shown = true) =>
         Small(key).Styled(line => line.Visible = shown);
 

@@ -6,6 +6,15 @@ public static class EntranceTemplates
     public static Template<EntranceFloor> Floor { get; } = new("entrance.floor", root =>
     {
         root.Show("lobby", LobbyModels.Floor);
+        return Lobby(root, GateModel.Plain.Build(root, "gate"), GateModel.Golden.Build(root, "golden gate").Hidden());
+    });
+
+    public static IReadOnlyList<Template<CashPoint>> CashPoints { get; } =
+        [.. Finish.All.Select(CashPointTemplate)];
+
+    /// <summary>The lanes and ways of an entrance, whatever it looks like.</summary>
+    public static EntranceFloor Lobby(SceneObject root, SceneObject? gate = null, SceneObject? goldenGate = null)
+    {
         root.Walkable(LobbyPlan.QueueSide, LobbyPlan.PaidSide);
         root.Blocked([.. LobbyPlan.Walls, .. LobbyPlan.Pillars]);
 
@@ -19,14 +28,11 @@ public static class EntranceTemplates
             }),
             MeetingPoint = root.Child("meeting point", TownMap.EntranceMeetingPoint),
             ExitPath = [.. LobbyPlan.ExitPath.Select(point => root.Child("exit", point))],
-            GoldenGate = GateModel.Golden.Build(root, "golden gate").Hidden(),
-            NonGoldenGate = GateModel.Plain.Build(root, "gate"),
+            GoldenGate = goldenGate,
+            NonGoldenGate = gate,
             ClickableList = [root.TapArea(TownMap.Lobby).Add(target)],
         };
-    });
-
-    public static IReadOnlyList<Template<CashPoint>> CashPoints { get; } =
-        [.. Finish.All.Select(CashPointTemplate)];
+    }
 
     private static Template<CashPoint> CashPointTemplate(Finish finish) =>
         new($"entrance.cashPoint.{finish.Tier}", root => CashPoint(root, finish));

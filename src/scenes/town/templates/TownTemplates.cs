@@ -23,7 +23,7 @@ public static class TownTemplates
 
     private static Template<PropField> Background(CityTheme theme)
     {
-        var scenery = new Lazy<CityScenery>(() => new(theme));
+        var scenery = new Lazy<CityScenery>(() => new(theme, SitePlan.Casino));
         return new($"city.{theme.Id}.background", root => scenery.Value.Build(root));
     }
 

@@ -5,8 +5,6 @@ namespace quorvel.ui;
 // Shows the hall as it is with every purchase made, whether its batch has landed or not.
 public sealed partial class UpgradePlayAreaScreen
 {
-    private const float SliderTolerance = 0.001f;
-
     public required LocalizableText HeaderText { get; init; }
     public required Image HeaderIcon { get; init; }
     public required SeatGroupPreview Preview { get; init; }
@@ -17,11 +15,7 @@ public sealed partial class UpgradePlayAreaScreen
     public required AreaInfoEntry BarInfo { get; init; }
     public required AreaInfoEntry DurationInfo { get; init; }
 
-    /// <summary>The way from the last milestone to the next.</summary>
-    public required ResponsiveSlider Slider { get; init; }
-    public required LocalizableText LevelText { get; init; }
-    public required LocalizableText NextLevelText { get; init; }
-    public required LocalizableText NextMultiplier { get; init; }
+    public required MilestoneBar Milestones { get; init; }
 
     private static string Decimal(double value) => NumberFormatUtil.DoubleToFormatedString(value, true, false);
 
@@ -33,7 +27,8 @@ public sealed partial class UpgradePlayAreaScreen
 
     private void UpdateInfo(bool atOnce)
     {
-        UpdateLevel(atOnce);
+        UpdateOffer(Upgrade, UpgradeType.Level);
+        Milestones.Show(Balancing, AreaLevel, MaxLevelOf(UpgradeType.Level), Upgrade.UpgradeButton, atOnce);
         UpdateSeats();
         UpdateQueue();
         UpdateFigures();
@@ -44,42 +39,6 @@ public sealed partial class UpgradePlayAreaScreen
     {
         entry.SetCost(NextCostOf(type));
         entry.SetFullyUnlocked(IsMaxed(type));
-    }
-
-    private void UpdateLevel(bool atOnce)
-    {
-        var level = AreaLevel;
-        var last = Balancing.GetAreaIncomeBaseMultiplierUnlockLevel(level);
-        var milestone = Balancing.GetAreaIncomeNextMultiplierUnlockLevel(level);
-        var isMaxed = IsMaxed(UpgradeType.Level);
-        LevelText.SetText(level);
-        UpdateOffer(Upgrade, UpgradeType.Level);
-        NextMultiplier.Object.SetActive(!isMaxed && milestone > level);
-        if (isMaxed)
-        {
-            NextLevelText.SetText(last);
-            Slider.SetValue(1);
-            return;
-        }
-
-        // Past the last milestone the bar leads to the highest level.
-        var next = milestone > level ? milestone : MaxLevelOf(UpgradeType.Level);
-        NextLevelText.SetText(next);
-        NextMultiplier.SetText(Decimal(Balancing.GetAreaIncomeMultiplier(next)));
-        Upgrade.UpgradeButton.PaceForMilestone(next - last);
-        ShowProgress((float)(level - last) / (next - last), atOnce);
-    }
-
-    private void ShowProgress(float progress, bool atOnce)
-    {
-        if (atOnce)
-        {
-            Slider.SetValue(progress);
-        }
-        else if (Math.Abs(progress - Slider.Value) > SliderTolerance)
-        {
-            Slider.SetTargetValue(progress);
-        }
     }
 
     private void UpdateSeats()

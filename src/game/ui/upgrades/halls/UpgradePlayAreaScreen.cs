@@ -67,7 +67,7 @@ public sealed partial class UpgradePlayAreaScreen : UpgradeSheet<UpgradePlayArea
 
     protected override void OnUpdate()
     {
-        Slider.Update();
+        Milestones.Slider.Update();
         transactionCache.Update();
     }
 
@@ -110,7 +110,7 @@ public sealed partial class UpgradePlayAreaScreen : UpgradeSheet<UpgradePlayArea
         {
             MenuAudioSource.Instance?.PlayOneShot(MultiplierReachedSfx);
             MultiplierFx.Restart();
-            Slider.ClearSlider();
+            Milestones.Slider.ClearSlider();
             Celebrate("level", milestone, PriceInfo);
             GlobalEventBus.Instance.Notify(new UpgradeMilestoneMessage(AreaId));
         }

@@ -18,6 +18,8 @@ public sealed class MainConfig : ISanityCheck
     public required MarketingBalancing MarketingBalancing { get; init; }
     public required ShopChipAdConfig ShopChipAdConfig { get; init; }
 
+    public required HorseEventConfig HorseEventConfig { get; init; }
+
     /// <summary>The player's city. A stored count beyond the list, as an admin command can leave it, gives the last.</summary>
     public CityConfig CurrentCity => CityList.AtClamped(PlayerTown.City);
 

@@ -1,7 +1,7 @@
 namespace quorvel.balancing;
 
 /// <summary>The numbers of one play area. A city is given by its index, counted from 0.</summary>
-public sealed class AreaBalancing
+public sealed class AreaBalancing : MilestoneBalancing
 {
     /// <summary>Seconds of one play cycle.</summary>
     public required float Duration { get; init; }
@@ -41,7 +41,7 @@ public sealed class AreaBalancing
     /// <summary>By queue level.</summary>
     public BalancingBaseFn QueueLength { get; init; } = new();
 
-    private FnMultiplierList IncomeSteps => AreaIncomePerCustomer.Multipliers;
+    protected override FnMultiplierList IncomeSteps => AreaIncomePerCustomer.Multipliers;
 
     public int GetMaxUpgradeLevel(int city) => MaxUpgradeLevel.GetWhole(city);
 
@@ -65,17 +65,6 @@ public sealed class AreaBalancing
 
     public double GetAreaIncomePerMinute(int level, int seatLevel) =>
         GetAreaIncomePerCustomer(level) * (60f / Duration * GetSeatsCount(seatLevel));
-
-    /// <summary>The level of the next milestone; 0 when there is none.</summary>
-    public int GetAreaIncomeNextMultiplierUnlockLevel(int level) => IncomeSteps.GetNextMultiplierLevel(level);
-
-    /// <summary>The level of the last milestone reached; 0 when there is none.</summary>
-    public int GetAreaIncomeBaseMultiplierUnlockLevel(int level) => IncomeSteps.GetBaseMultiplierLevel(level);
-
-    /// <summary>The number of milestones reached.</summary>
-    public int GetAreaIncomeMultiplierLevel(int level) => IncomeSteps.GetBaseMultiplierIndex(level) + 1;
-
-    public double GetAreaIncomeMultiplier(int level) => IncomeSteps.GetMultiplier(level);
 
     public int GetMaxSeatByAreaLevel(int level) => (int)MaxSeatsByArea.GetValue(level);
 

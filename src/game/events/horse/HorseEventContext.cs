@@ -1,0 +1,96 @@
+namespace quorvel.game;
+
+/// <summary>
+/// Runs the race course: it loads the world, settles the offline reward, saves, and opens the event's screens. Shared code is in
+/// event mode while this exists.
+/// </summary>
+public sealed partial class HorseEventContext : Component, IAutoSavingScene
+{
+    private DateTime suspendTime = Clock.UtcNow;
+
+    public static HorseEventContext? Instance => Runtime.Find<HorseEventContext>();
+
+    public required HorseEventWorldContext WorldContext { get; init; }
+
+    public required HorseHud HorseHud { get; init; }
+
+    public required NavMeshGenerator NavMeshGenerator { get; init; }
+
+    public required ITemplate<YesNoMessageBox> ExitGameMessageBox { get; init; }
+
+    /// <summary>Inactive until the offline reward is settled: a save would move the leave time and forfeit it.</summary>
+    public AutoSaveManager AutoSaveManager { get; } = new HorseEventAutoSaveManager();
+
+    public HorseEventStats Stats => HorseEvent.Stats;
+
+    public void GoHome() => Lifecycle.Instance.SaveAndSwitch(Lifecycle.LifecycleState.Town);
+
+    protected override void OnCreate()
+    {
+        if (BecomeInstance<HorseEventContext>())
+        {
+            CashCurrencyManager.Instance.SetMode(CashCurrencyManager.Mode.HorseEvent);
+            CarrotCurrencyManager.Instance.Reset();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        BackButtonStack.Instance.SetContextCallback(OnBackButton);
+        CasinoStateStore.ClearStore();
+        CasinoWorldManager.Instance.SetWorld(WorldContext);
+        WorldContext.Initialize();
+        NavMeshGenerator.ForceGenerateNow();
+        HandleIdleReward(() => AutoSaveManager.SetActive(true));
+        Timer.Instance.OnNextFrame(OpenGates);
+    }
+
+    protected override void OnUpdate()
+    {
+        NavMeshGenerator.Update();
+        AutoSaveManager.Update(Time.Delta);
+        if (HorseEvent.Config.ShouldEndEvent)
+        {
+            // The main town awards the medal.
+            Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            suspendTime = Clock.UtcNow;
+        }
+        else if (Clock.UtcNow - suspendTime > Lifecycle.GlobalBalancing.RestartTrigger)
+        {
+            Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
+        }
+    }
+
+    protected override void OnDestroy() => BackButtonStack.Instance.RemoveContextCallback(OnBackButton);
+
+    private void OnBackButton() => ScreenController.MenuInstance.PushScreen(ExitGameMessageBox, new YesNoMessageBox.Config
+    {
+        ClosedCallback = answer =>
+        {
+            ScreenController.MenuInstance.PopScreen(ExitGameMessageBox);
+            if (answer != YesNoMessageBox.ScreenResult.Yes)
+            {
+                GoHome();
+            }
+        },
+    });
+
+    private void HandleIdleReward(Action onSettled) => onSettled();
+
+    private void OpenGates()
+    {
+        // The frame timer outlives the scene.
+        if (!IsDestroyed)
+        {
+            HorseEventPrewarmingUtil.PreWarmEntrance();
+            HorseEventPrewarmingUtil.PreWarmAreas();
+        }
+    }
+}

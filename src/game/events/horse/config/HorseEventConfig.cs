@@ -1,0 +1,103 @@
+namespace quorvel.game.events;
+
+/// <summary>Everything that is authored for the horse-race event.</summary>
+public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig
+{
+    private static readonly TimeSpan PurchaseGrace = TimeSpan.FromDays(1);
+
+    public double EventStartingCash { get; init; }
+
+    public double EventStartingSlips { get; init; }
+
+    public int EventStartingKeys { get; init; }
+
+    public int EventStartingCarrots { get; init; }
+
+    /// <summary>The longest absence that earns, before the collectible's hours.</summary>
+    public TimeSpan MaxOfflineEarning { get; init; }
+
+    public HorseEventSchedule Schedule { get; init; } = new();
+
+    public required CustomerConfig CustomerConfig { get; init; }
+
+    public required EntranceConfig EntranceConfig { get; init; }
+
+    public required BettingConfig BettingConfig { get; init; }
+
+    public required ParkingBalancing ParkingBalancing { get; init; }
+
+    public required GrandStandBalancing GrandStandBalancing { get; init; }
+
+    public required StableBalancing StableBalancing { get; init; }
+
+    public required FarmBalancing FarmBalancing { get; init; }
+
+    public required HorseConfig HorseConfig { get; init; }
+
+    /// <summary>Must hold for an event to start, and to be announced.</summary>
+    public ConditionList StartCondition { get; init; } = new();
+
+    public required ITemplate<HorseEventButton> EventButton { get; init; }
+
+    public required ITemplate<ParkingCar> CarPrefab { get; init; }
+
+    /// <summary>By parking size level, from level 1; the last serves all higher levels.</summary>
+    public required List<ITemplate<ParkingLot>> ParkingVariations { get; init; }
+
+    /// <summary>The chance that an investor at the race course pays carrots instead of cash.</summary>
+    public PseudoRandomBoolFn.Config InvestorCarrotChanceConfig { get; init; } = new();
+
+    /// <summary>The claimed quests that earn the bronze medal.</summary>
+    public required int TrophyBronze { get; init; }
+
+    public required int TrophySilver { get; init; }
+
+    public required int TrophyGold { get; init; }
+
+    /// <summary>What a gold medal adds to the main town's income for good: 0.1 is a tenth.</summary>
+    public double TrophyGoldBoost { get; init; }
+
+    public double TrophySilverBoost { get; init; }
+
+    public double TrophyBronzeBoost { get; init; }
+
+    public required HorseEventCollectablesConfig CollectableConfig { get; init; }
+
+    public int[] TrophyTargets => [TrophyBronze, TrophySilver, TrophyGold];
+
+    /// <summary>0 for no medal, then bronze, silver and gold.</summary>
+    public int GetTrophyLevel(int claimedQuestCount) =>
+        claimedQuestCount >= TrophyGold ? 3 : claimedQuestCount >= TrophySilver ? 2 : claimedQuestCount >= TrophyBronze ? 1 : 0;
+
+    public double GetTrophyBonus(int level) => level switch
+    {
+        3 => TrophyGoldBoost,
+        2 => TrophySilverBoost,
+        1 => TrophyBronzeBoost,
+        _ => 0,
+    };
+
+    public ITemplate<ParkingLot> GetParkingVariation(int sizeLevel) => ParkingVariations.AtClamped(sizeLevel - 1);
+
+    /// <summary>Whether the product was bought during the running event, or within a day of it.</summary>
+    public bool PurchasedProductThisPeriod(string productId) =>
+        EventIsActivated && TransactionDBManager.Instance.Inventory.PremiumPurchases.HasPurchasedConsumableInTimePeriod(
+            productId, HorseEvent.Record.EventStartTime - PurchaseGrace, HorseEvent.Record.ForcedEventEndTime + PurchaseGrace);
+
+    /// <summary>Whether a product bought for the running event carries the boost.</summary>
+    public bool HasEventBoost(PremiumBoostType boost)
+    {
+        var bought = TransactionDBManager.Instance.Inventory.PremiumPurchases.Consumables;
+        for (var i = 0; i < bought.Count; i++)
+        {
+            if (Runtime.Find<IProductCatalog>()?.GetConfigById(bought[i].ProductId) is PremiumPurchaseConfig product
+                && product.EventBoosts.Contains(boost)
+                && PurchasedProductThisPeriod(bought[i].ProductId))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

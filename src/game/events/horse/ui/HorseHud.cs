@@ -1,0 +1,28 @@
+namespace quorvel.game;
+
+/// <summary>The buttons and badges of the race course.</summary>
+public sealed class HorseHud : HudBar
+{
+    /// <summary>The carrot counter's icon, at which flying carrots aim.</summary>
+    public required Widget CarrotTm { get; init; }
+
+    public required StatefulButton GoHomeButton { get; init; }
+
+    public required StatefulButton BettingOfficeButton { get; init; }
+
+    public required Widget BettingOfficeBadge { get; init; }
+
+    public required StatefulButton CollectableButton { get; init; }
+
+    public required StatefulButton PremiumShopBtn { get; init; }
+
+    public required StatefulButton StatsButton { get; init; }
+
+    protected override void OnStart()
+    {
+        var context = HorseEvent.Context;
+        Connect(GoHomeButton, context.GoHome);
+    }
+
+    protected override void OnUpdate() => BettingOfficeBadge.Visible = HorseEvent.Config.BettingConfig.CurrentSlips >= 1;
+}

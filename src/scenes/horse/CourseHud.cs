@@ -1,0 +1,31 @@
+using static quorvel.scenes.Kit;
+
+namespace quorvel.scenes;
+
+/// <summary>The race course's interface.</summary>
+public static class CourseHud
+{
+    public static HorseHud Build(SceneObject scene)
+    {
+        var hud = new HudFrame(scene);
+        hud.Counters.AtMost(660).With(HudFrame.Counter("carrot", share: 2.4f, out var carrots, out var carrotIcon).Named("hud.carrots"));
+        hud.Menu.With(
+            HudButton("hud.home", "city").Hidden().As(out var home),
+            HudButton("hud.statistics", "statistics").Hidden().As(out var statistics));
+        hud.Actions.With(
+            HudButton("hud.betting", "ticket", "hud.betting", Tone.Buy).With(Badge().As(out var bettingBadge)).Hidden().As(out var betting),
+            HudButton("hud.collectibles", "chest", "hud.collectibles").Hidden().As(out var collectibles),
+            HudButton("hud.shop", "shop", "hud.shop", Tone.Gold).Hidden().As(out var shop));
+
+        return hud.Context.TopHud.Add(new HorseHud
+        {
+            CarrotTm = carrotIcon,
+            GoHomeButton = home,
+            StatsButton = statistics,
+            BettingOfficeButton = betting,
+            BettingOfficeBadge = bettingBadge,
+            CollectableButton = collectibles,
+            PremiumShopBtn = shop,
+        });
+    }
+}

@@ -1,0 +1,60 @@
+namespace quorvel.scenes;
+
+/// <summary>The race course. The entrance and the lot are added when its context starts.</summary>
+public static class HorseEventScene
+{
+    private static readonly Color Sky = Color.Hex(0x3B2A66);
+
+    private static readonly Lazy<CityScenery> Countryside = new(() => new CityScenery(new CountryTheme(), CourseMap.Site));
+
+    public static void Build(SceneObject scene)
+    {
+        // First, because floors register with the area manager as they are created.
+        var range = CourseMap.CameraBounds;
+        var camera = CameraRig.Build(scene, Bounds.Around(range.Center, range.Size(0)), Sky, CourseMap.Home);
+        scene.Child("areas").Add(new AreaManager { TowerCamera = camera });
+
+        Grounds(scene);
+        var limousineStop = scene.Child("limousine stop", TownMap.LimousineStop);
+        var course = scene.Child("course");
+        var world = course.Add(new HorseEventWorldContext
+        {
+            Parking = scene.Child("parking").Add(new ParkingContext { LimousineAnchor = limousineStop }),
+            GrandStand = HorseTemplates.GrandStand(course),
+            RaceTrack = HorseTemplates.Track(course),
+        });
+        scene.Child("customers").Add(new CustomerContext
+        {
+            Prefetchable = AgentTemplates.Customer,
+            Brain = static () => new CustomerHorseEventBrainState(),
+            Config = HorseEvent.Config.CustomerConfig,
+        });
+        CashFountain.Build(scene, TownMap.Fountain);
+        TownEffects.AddTo(scene);
+
+        scene.Child("horse event").Add(new HorseEventContext
+        {
+            WorldContext = world,
+            HorseHud = CourseHud.Build(scene),
+            NavMeshGenerator = new NavMeshGenerator { Surface = scene.Add(new NavSurface()) },
+            ExitGameMessageBox = CourseScreens.Exit,
+            UpgradeEntranceScreen = EntranceScreens.Upgrade,
+            UpgradeParkingScreen = ParkingScreens.Upgrade,
+            GrandStandScreen = BuildingScreens.GrandStand,
+            StableScreen = BuildingScreens.Stable,
+        });
+        scene.Child("tutorial").Add(new TutorialContext());
+    }
+
+    private static void Grounds(SceneObject scene)
+    {
+        Countryside.Value.Build(scene.Child("countryside"));
+        var ground = TownGround.Approach(scene);
+        ground.Show("concourse", CourseGrounds.Concourse);
+        ground.Walkable(CourseMap.Concourse, CourseMap.Terrace);
+        ground.Blocked(CourseGrounds.Obstacles);
+        StableModel.Build(ground);
+        ground.Child("anchor", CourseMap.GrandStand.Center).Add(new TutorialCameraAnchor { Id = UpgradeGrandStandScreen.Anchor });
+        ground.Child("anchor", CourseMap.Stable.Center).Add(new TutorialCameraAnchor { Id = UpgradeStableScreen.Anchor });
+    }
+}
