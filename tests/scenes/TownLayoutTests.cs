@@ -39,7 +39,7 @@ public sealed class TownLayoutTests : IDisposable
     [Fact]
     public void NoCityPutsItsSceneryWherePeopleWalk()
     {
-        var props = CityTheme.All.SelectMany(theme => new CityScenery(theme).Build(new SceneObject("city")).Props);
+        var props = CityTheme.All.SelectMany(theme => new CityScenery(theme, SitePlan.Casino).Build(new SceneObject("city")).Props);
         var standing = props.Where(prop => prop.LockedPlot is null && !prop.Pose.IsIdentity);
 
         Assert.DoesNotContain(standing, prop => Navigation.Sample(prop.Pose.Translation, 1, out _));

@@ -94,7 +94,7 @@ public sealed class UpgradeTests : IDisposable
         foreach (var seconds in new[] { 0.5, 1, 0.5, 1, 5 })
         {
             Session.Wait(seconds);
-            levels.Add(int.Parse(TextOf(HallSheet.LevelText).Split(' ')[^1]));
+            levels.Add(int.Parse(TextOf(HallSheet.Milestones.LevelText).Split(' ')[^1]));
         }
 
         Assert.InRange(levels[1] - levels[0], 2, (levels[3] - levels[2]) / 2);
@@ -139,8 +139,8 @@ public sealed class UpgradeTests : IDisposable
         Slots.SetLevel(highest - 5);
         Assert.Equal(0, SlotsConfig.Balancing.GetAreaIncomeNextMultiplierUnlockLevel(Slots.Level));
         Open("area01", cash: 1e300);
-        Assert.Equal($"{highest}", TextOf(HallSheet.NextLevelText));
-        Assert.InRange(HallSheet.Slider.Value, 0.5f, 1);
+        Assert.Equal($"{highest}", TextOf(HallSheet.Milestones.NextLevelText));
+        Assert.InRange(HallSheet.Milestones.Slider.Value, 0.5f, 1);
 
         Session.Click("hall.level", TimeSpan.FromSeconds(3));
         Assert.Equal(highest, Slots.Level);

@@ -43,8 +43,12 @@ public static class HallScreens
         var arrows = sheet.Arrows(out var previous, out var next);
         var confetti = UiEffects.Emitter(UiEffects.Confetti with { Burst = 70 }).Pinned(Align.Center, Align.Start);
         var preview = Turntable(184, 160);
-        var multiplier = Text("hall.multiplier", TextStyle.Small.Outlined.OneLine);
         var progress = Milestones("hall.multiplier", out var milestones);
+        var counts = Row(
+            Figure("seat", "hall.seats.title").As(out var seatCount),
+            Figure("queue", "hall.queue.title").As(out var queueLength),
+            Figure("clock", "hall.duration", "hall.seconds").As(out var duration)).Grow().Aligning(Align.Stretch);
+        var income = Figure("cash", "upgrades.income", style: TextStyle.Heading);
         sheet.Add(
             Row(Showcase(preview, confetti), Column(income, counts).Grow()).Aligning(Align.Stretch),
             Offer("hall.level", "cash", progress).As(out var upgrade),
