@@ -9,10 +9,10 @@ public sealed class CheatScreen : PlainScreen<CheatScreen.Config>
     public required StatefulButton BackButton { get; init; }
     public required SceneObject Content { get; init; }
     public required ITemplate<CheatEntryUI> EntryPrefab { get; init; }
-    public required ITemplate<YesNoMessageBox> ConfirmVoidScreen { get; init; }
-    public required ITemplate<YesNoMessageBox> ConfirmBoolScreen { get; init; }
+    public required ITemplate<CheatConfirmVoidScreen> ConfirmVoidScreen { get; init; }
+    public required ITemplate<CheatConfirmBoolScreen> ConfirmBoolScreen { get; init; }
     public required ITemplate<CheatConfirmStringScreen> ConfirmStringScreen { get; init; }
-    public required ITemplate<YesNoMessageBox> ResultScreen { get; init; }
+    public required ITemplate<CheatResultScreen> ResultScreen { get; init; }
 
     private static CheatManager Menu => CheatManager.Instance;
 
@@ -66,24 +66,19 @@ public sealed class CheatScreen : PlainScreen<CheatScreen.Config>
                 Report(node, node.Call());
                 break;
             case { IsVoidFunction: true }:
-                Ask(ConfirmVoidScreen, node, answer => answer == YesNoMessageBox.ScreenResult.Yes ? node.Call() : null);
+                Ask(ConfirmVoidScreen, node, sure => sure ? node.Call() : null);
                 break;
             case { IsBoolFunction: true }:
-                Ask(ConfirmBoolScreen, node, answer =>
-                    answer == YesNoMessageBox.ScreenResult.Back ? null : node.Call(answer == YesNoMessageBox.ScreenResult.Yes));
+                Ask(ConfirmBoolScreen, node, on => on is null ? null : node.Call(on.Value));
                 break;
             case { HasHexParameter: true }:
-                var config = new CheatConfirmStringScreen.Config { Category = node };
-                ScreenController.Open(ConfirmStringScreen, config, text => Report(node, text is null ? null : node.Call(text)));
+                Ask(ConfirmStringScreen, node, text => text is null ? null : node.Call(text));
                 break;
         }
     }
 
-    private void Ask(ITemplate<YesNoMessageBox> box, CheatCategory node, Func<YesNoMessageBox.ScreenResult, string?> run)
-    {
-        var config = new YesNoMessageBox.Config { HeaderMessage = node.Name, Message = node.Description ?? "" };
-        ScreenController.Open(box, config, answer => Report(node, run(answer)));
-    }
+    private void Ask<T>(ITemplate<CheatConfirmScreen<T>> prompt, CheatCategory node, Func<T, string?> run) =>
+        ScreenController.Open(prompt, new CheatConfirmScreen<T>.Config { Category = node }, answer => Report(node, run(answer)));
 
     /// <param name="result">Null when the command was called off.</param>
     private void Report(CheatCategory node, string? result)
@@ -94,7 +89,7 @@ public sealed class CheatScreen : PlainScreen<CheatScreen.Config>
         }
         else if (result is not null && node.ShowResult)
         {
-            ScreenController.Open(ResultScreen, new YesNoMessageBox.Config { HeaderMessage = node.Name, Message = result });
+            ScreenController.Open(ResultScreen, new CheatResultScreen.Config { Name = node.Name, Result = result });
         }
     }
 

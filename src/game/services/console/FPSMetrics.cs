@@ -5,7 +5,7 @@ public sealed class FPSMetrics : Component
 {
     private readonly Queue<int> fpsData = [];
     private int frameCounter;
-    private float elapsedTime;
+    private double elapsedTime;
 
     public event Action<int>? Sampled;
 

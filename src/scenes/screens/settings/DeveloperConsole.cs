@@ -7,11 +7,35 @@ public static class DeveloperConsole
 {
     private const string NamedByCode = "common.value";
 
-    private static readonly Template<YesNoMessageBox> Confirm =
-        MessageBox("console.confirm", "", "", "common.ok", "common.cancel", icon: "warning");
+    private static readonly Template<CheatConfirmVoidScreen> Confirm = Dialog("console.confirm", NamedByCode, box =>
+        new CheatConfirmVoidScreen
+        {
+            ScreenId = box.Id,
+            Name = box.Title,
+            Description = box.Add(PlainText()),
+            ClickCatcher = box.ClickCatcher,
+            CancelButton = box.Button("console.confirm.no", "common.cancel", Tone.Quiet),
+            OKButton = box.Button("console.confirm.yes", "common.ok", Tone.Alert),
+        });
 
-    private static readonly Template<YesNoMessageBox> Choice = MessageBox("console.switch", "", "", "console.enable", "console.disable");
-    private static readonly Template<YesNoMessageBox> Result = MessageBox("console.result", "", "", "common.ok");
+    private static readonly Template<CheatConfirmBoolScreen> Choice = Dialog("console.switch", NamedByCode, box =>
+        new CheatConfirmBoolScreen
+        {
+            ScreenId = box.Id,
+            Name = box.Title,
+            Description = box.Add(PlainText()),
+            ClickCatcher = box.ClickCatcher,
+            DisableButton = box.Button("console.switch.no", "console.disable", Tone.Quiet),
+            EnableButton = box.Button("console.switch.yes", "console.enable"),
+        });
+
+    private static readonly Template<CheatResultScreen> Result = Dialog("console.result", NamedByCode, box => new CheatResultScreen
+    {
+        ScreenId = box.Id,
+        Name = box.Title,
+        Result = box.Add(PlainText()),
+        CloseButton = box.Button("console.result.yes", "common.ok"),
+    });
 
     private static readonly Template<CheatConfirmStringScreen> Prompt = Dialog("console.prompt", NamedByCode, box =>
         new CheatConfirmStringScreen

@@ -14,7 +14,7 @@ public static class SettingsScreens
     });
 
     private static readonly Template<StatefulButton> InvitationButton =
-        new("hud.invitation", root => HudButton("hud.invitation", "heart", tone: Tone.Alert).Wiggling().Into(root));
+        new("hud.invitation", root => HudButton("hud.invitation", "heart").Wiggling().Into(root));
 
     private static readonly Template<GenericOkCancelScreen> Invitation = Dialog("invitation", "invitation.title", box =>
     {
