@@ -1,6 +1,6 @@
 namespace quorvel.host;
 
-/// <summary>Stands in for the attribution provider: what it would be told goes to the log, and nothing leaves the machine.</summary>
+/// <summary>Stands in for the attribution provider: it logs what it is told, and nothing leaves the machine.</summary>
 public sealed class LoggedAttribution(string platformFolder) : IAttributionSdk
 {
     private static readonly Logger log = new("Attribution stand-in");

@@ -37,7 +37,8 @@ public sealed class ConsentTests
         Assert.Equal(stored.Replace(" ", ""), Convert.ToHexString(HashedFileUtil.LoadSecure("dsgvo")!));
         var telemetry = "";
         game.Host.Server.Local!.Operate(desk => telemetry = string.Concat(desk.Telemetry(Operator.LastPlayer, 100)));
-        Assert.Equal(events.Split(' ').Order(), Regex.Matches(telemetry, "DSGVO/([^\"]+)").Select(match => match.Groups[1].Value).Order());
+        var reported = Regex.Matches(telemetry, "DSGVO/([^\"]+)").Select(match => match.Groups[1].Value);
+        Assert.Equal(events.Split(' ').Order(), reported.Order());
 
         var (ads, analytics) = (events.Contains("PersonalAds/Accepted"), events.Contains("Analytics/Accepted"));
         Assert.Equal((ads, !ads), (RewardedAdsManager.Instance.UserConsent, RewardedAdsManager.Instance.DoNotSell));

@@ -42,7 +42,8 @@ public sealed class DSGVOManageScreen_v2 : BackKeyScreen<DSGVOManageScreen_v2.Co
 
         Accept.Clicked += _ => OnAccept();
         Back.Clicked += _ => OnBack();
-        InfoPersonalAds.Clicked += _ => Offer(InfoPersonalScreen, PersonalAds, answer => Consent.MoreInfoPersonalAds = Read(answer));
+        InfoPersonalAds.Clicked += _ =>
+            Offer(InfoPersonalScreen, PersonalAds, answer => Consent.MoreInfoPersonalAds = Read(answer));
         InfoAnalytics.Clicked += _ => Offer(InfoAnalyticsScreen, Analytics, answer => Consent.MoreInfoAnalytics = Read(answer));
     }
 
@@ -79,7 +80,8 @@ public sealed class DSGVOManageScreen_v2 : BackKeyScreen<DSGVOManageScreen_v2.Co
         });
     }
 
-    private void Confirm() => Configuration.CallClosedCallback(new Result(false, PersonalAds.State, Analytics.State, OverAge16.State));
+    private void Confirm() =>
+        Configuration.CallClosedCallback(new Result(false, PersonalAds.State, Analytics.State, OverAge16.State));
 
     public readonly record struct Result(bool Back, bool PersonalAds, bool Analytics, bool OverAge16);
 

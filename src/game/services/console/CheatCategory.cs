@@ -50,7 +50,8 @@ public sealed class CheatCategory(string name, CheatCategory? parent = null)
 
     public CheatCategory WithFn(Func<string> command) => Changed(() => fn = command);
 
-    public CheatCategory WithFn(Func<bool, string> command, Func<bool>? isOn) => Changed(() => (boolFn, boolGetter) = (command, isOn));
+    public CheatCategory WithFn(Func<bool, string> command, Func<bool>? isOn) =>
+        Changed(() => (boolFn, boolGetter) = (command, isOn));
 
     public CheatCategory WithFn(Func<int, string> command) => Changed(() => paramFn = command);
 

@@ -14,8 +14,8 @@ public sealed class CheatController : Component
     public required ITemplate<ConsoleLogScreen> ConsoleLogScreen { get; init; }
     public required Label OverlayText { get; init; }
 
-    private static bool IsAskedFor => Input.TypedText.Contains('c')
-        || (Input.Touches.Count == Fingers && Input.Touches.All(static touch => touch.Phase is TouchPhase.Moved or TouchPhase.Stationary));
+    private static bool IsAskedFor => Input.TypedText.Contains('c') || (Input.Touches.Count == Fingers && AllFingersRest);
+    private static bool AllFingersRest => Input.Touches.All(touch => touch.Phase is TouchPhase.Moved or TouchPhase.Stationary);
 
     public void SetOverlayText(string text) => OverlayText.Text = text;
 

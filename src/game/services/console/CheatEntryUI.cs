@@ -1,6 +1,6 @@
 namespace com.quorvelgames.cheats;
 
-/// <summary>A row of the developer menu. Its id is "console." and the node's name in lower case, with hyphens for blanks.</summary>
+/// <summary>A row of the developer menu. Scripts know the row "Frame rate" as "console.frame-rate".</summary>
 public sealed class CheatEntryUI : Component
 {
     public required StatefulButton Button { get; init; }

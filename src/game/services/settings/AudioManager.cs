@@ -7,5 +7,6 @@ public sealed class AudioManager : SingletonBase<AudioManager>
 
     public void SetSFX(bool on) => SetFader(AudioMixer.EffectsVolume, on);
 
-    private static void SetFader(string name, bool on) => Lifecycle.Instance.Mixer.SetFloat(name, AudioUtil.LinearToDb(on ? 1 : 0));
+    private static void SetFader(string name, bool on) =>
+        Lifecycle.Instance.Mixer.SetFloat(name, AudioUtil.LinearToDb(on ? 1 : 0));
 }

@@ -1,6 +1,6 @@
 namespace com.quorvelgames.tracking;
 
-/// <summary>Holds the consent to analytics, starts the tracking libraries, tells them of purchases and collects their ids.</summary>
+/// <summary>Starts the tracking libraries, gives them the consent and the purchases, and collects their ids.</summary>
 public sealed class TrackingHub : SingletonBase<TrackingHub>, IPurchaseTracker
 {
     public const string LibraryTag = "Tracking";
@@ -24,7 +24,8 @@ public sealed class TrackingHub : SingletonBase<TrackingHub>, IPurchaseTracker
     /// <summary>The consent must be set before this.</summary>
     public void Initialize(Action? callback = null) => LibraryBase.InitializeLibsByTag(LibraryTag, callback);
 
-    public void TrackIAPPurchase(string productId, float price, string currency) => IAPPurchased?.Invoke(productId, price, currency);
+    public void TrackIAPPurchase(string productId, float price, string currency) =>
+        IAPPurchased?.Invoke(productId, price, currency);
 
     /// <summary>Notes the id by which a provider knows this install, so that its figures can be joined with ours.</summary>
     public void SetMatchingId(string provider, string id)

@@ -12,7 +12,8 @@ public static class ConsentScreens
         "consent.aboutAds", "consent.ads", "consent.ads.about", "consent.turnOn", "common.back", icon: "ad");
 
     private static readonly Template<YesNoMessageBox> AboutAnalytics = MessageBox(
-        "consent.aboutAnalytics", "consent.analytics", "consent.analytics.about", "consent.turnOn", "common.back", icon: "statistics");
+        "consent.aboutAnalytics", "consent.analytics", "consent.analytics.about", "consent.turnOn", "common.back",
+        icon: "statistics");
 
     public static Template<DSGVOScreen_v2> First { get; } = Dialog("consent", "consent.title", box =>
     {

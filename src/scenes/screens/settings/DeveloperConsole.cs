@@ -29,13 +29,14 @@ public static class DeveloperConsole
             EnableButton = box.Button("console.switch.yes", "console.enable"),
         });
 
-    private static readonly Template<CheatResultScreen> Result = Dialog("console.result", NamedByCode, box => new CheatResultScreen
-    {
-        ScreenId = box.Id,
-        Name = box.Title,
-        Result = box.Add(PlainText()),
-        CloseButton = box.Button("console.result.yes", "common.ok"),
-    });
+    private static readonly Template<CheatResultScreen> Result = Dialog("console.result", NamedByCode, box =>
+        new CheatResultScreen
+        {
+            ScreenId = box.Id,
+            Name = box.Title,
+            Result = box.Add(PlainText()),
+            CloseButton = box.Button("console.result.yes", "common.ok"),
+        });
 
     private static readonly Template<CheatConfirmStringScreen> Prompt = Dialog("console.prompt", NamedByCode, box =>
         new CheatConfirmStringScreen

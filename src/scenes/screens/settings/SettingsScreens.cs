@@ -32,7 +32,11 @@ public static class SettingsScreens
     {
         box.HeaderIcon("settings");
         box.Add(
-            Grid(3, SoundTile("music", out var music), SoundTile("sound", out var sound), SoundTile("vibration", out var vibration)),
+            Grid(
+                3,
+                SoundTile("music", out var music),
+                SoundTile("sound", out var sound),
+                SoundTile("vibration", out var vibration)),
             Grid(
                 2,
                 Entry("language", "language").As(out var language),
@@ -65,8 +69,8 @@ public static class SettingsScreens
         };
     });
 
-    public static void AddInvitationTo(SceneObject scene) =>
-        scene.Child("invitation").Add(new FacebookContext { FacebookScreen = Invitation, FacebookButtonPrefab = InvitationButton });
+    public static void AddInvitationTo(SceneObject scene) => scene.Child("invitation").Add(
+        new FacebookContext { FacebookScreen = Invitation, FacebookButtonPrefab = InvitationButton });
 
     private static Image SoundTile(string name, out ToggleButton toggle) => Card(
         Icon(name, 52).Aligned(Align.Center),

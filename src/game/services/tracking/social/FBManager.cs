@@ -1,6 +1,6 @@
 namespace com.quorvelgames.facebook;
 
-/// <summary>Tells the social network's library each time the game is opened, and limits its use of data without consent.</summary>
+/// <summary>Tells the social network's library of each opening, and limits its use of data without consent.</summary>
 public sealed class FBManager : Component
 {
     private const string LimitedDataUse = "LDU";
