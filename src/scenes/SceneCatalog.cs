@@ -10,6 +10,7 @@ public static class SceneCatalog
         Scenes.Register(PreBootContext.SceneName, StartupScenes.PreBoot);
         Register(Lifecycle.LifecycleState.Boot, StartupScenes.Boot);
         Register(Lifecycle.LifecycleState.Town, TownScene.Build);
+        Register(Lifecycle.LifecycleState.TownUnlock, TownUnlockScene.Build);
         Register(Lifecycle.LifecycleState.HorseEvent, HorseEventScene.Build);
         Scenes.Register(ValidationScene.Name, ValidationScene.Build);
     }

@@ -42,6 +42,7 @@ public sealed class ScriptPlayer(PlaySession session)
             case "away": session.Away(step.Duration(0)); break;
             case "shot": session.Shot(step.Rest(0)); break;
             case "gallery": ScreenController.MenuInstance.PushScreen(Gallery.Named(step.Word(0))); break;
+            case "give": Gifts.Give(step.Word(0), step.Number(1)); break;
             case "late-game": GrownTown.BuildLateGame(); break;
             case "horse-event": Runtime.Require<HorseEventTownContext>().StartEvent(); break;
             case "load-scene": Scenes.Load(step.Word(0)); break;

@@ -55,6 +55,8 @@ public static class Reminders
     /// <summary>What may have a notification for the id that it is given.</summary>
     private static Func<int, Notification?>[] Offers() =>
     [
+        id => TownContext.Instance?.Marketing.GetNotification(id),
+        id => TownContext.Instance?.AdBoost.GetNotification(id),
     ];
 
     private static Notification? TutorialReminder() =>

@@ -84,11 +84,15 @@ public sealed class HudFrame
     }
 
     /// <summary>A boost's remaining time, for <see cref="HudContext.AddBoostDisplay"/>.</summary>
-    public static Template<DurationDisplay> BoostTimer(string id, string icon) => new(id, root =>
+    public static Template<DurationDisplay> BoostTimer(string id, string icon) =>
+        new(id, root => new DurationDisplay { BoostDuration = TimerPlate(root, id, icon) });
+
+    /// <summary>Puts an icon and a time under the object, and returns the time's text.</summary>
+    public static LocalizableText TimerPlate(SceneObject root, string id, string icon)
     {
         Plate(Icon(icon, 32), Value(TextStyle.Small.OneLine.In(Color.White)).As(out var time)).Named(id).Into(root);
-        return new DurationDisplay { BoostDuration = time };
-    });
+        return time;
+    }
 
     private static Widget SideColumn(Align side) => Column().Aligning(side).Aligned(side, Align.Start);
 

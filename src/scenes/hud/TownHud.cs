@@ -8,7 +8,10 @@ public static class TownHud
     public static HudFrame Build(SceneObject scene)
     {
         var hud = new HudFrame(scene);
+        var cities = HudButton("hud.cities", "city").With(Badge().Hidden().As(out var citiesBadge));
         hud.Menu.With(
+            new CityButton { Button = cities, Badge = citiesBadge }.Driving(cities),
+            HudButton("hud.overview", "eye").Hidden().As(out var overview),
             HudButton("hud.settings", "settings").Hidden().As(out var settings),
             HudButton("hud.statistics", "statistics").Hidden().As(out var statistics),
             Badged(HudButton("hud.leaderboard", "leaderboard"), out var leaderboardBadge).As(out var leaderboard),
@@ -31,6 +34,7 @@ public static class TownHud
             ManagerBadge = hallsBadge,
             DekoEditButton = decorate,
             MarketingButton = marketing,
+            OverviewButton = overview,
             LeaderboardButton = leaderboard,
             LeaderboardBadge = leaderboardBadge,
         });

@@ -13,7 +13,7 @@ public static partial class Kit
             Icon("refresh", 32).Spinning(secondsPerTurn: 1.2f).As(out var spinner),
             Text(key, style).As(out var adText),
             Text(noAdsKey ?? key, style).As(out var noAdText));
-        var glow = Shape("spark", Color.White, 32).Pinned(Align.End, Align.Start, right: 3 * Step, up: 2 * Step).Pulsing(0.3f);
+        var glow = Shape("spark", Theme.Gold, 28).Pinned(Align.End, Align.Start, right: Step, up: Step).Pulsing(0.3f);
         var button = Button(id, Tone.Ad, content).With(glow);
         return new VideoAdButton
         {
@@ -27,6 +27,12 @@ public static partial class Kit
             WatchVideoNoAdText = noAdText,
         }.Driving(button);
     }
+
+    /// <summary>A passing offer's button at the side of the HUD.</summary>
+    public static Template<StatefulButton> OfferButton(string id, string icon, Tone tone = Tone.Ad) => new(id, root =>
+        HudButton(id, Icon(icon, 50).Wiggling(), null, tone)
+            .With(Icon("ad", 32).Pinned(Align.Start, Align.End, right: -2 * Step, up: -1.5f * Step))
+            .Into(root));
 
     /// <summary>
     /// The dialog of an offer. The id is also its placement; its texts are ID.title and ID.desc, its buttons ID.watch and

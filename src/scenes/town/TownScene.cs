@@ -21,8 +21,10 @@ public static class TownScene
         TownEffects.AddTo(scene);
         SettingsScreens.AddInvitationTo(scene);
         scene.Child("free chips").Add(new ShopChipAdContext { Config = Lifecycle.Config.ShopChipAdConfig });
+        scene.Child("session boosts").Add(new SessionBoostContext(Lifecycle.Config.SessionOffers));
+        var hud = TownHud.Build(scene);
         ShopScreens.AddTo(scene);
-        QuestScreens.AddTo(scene, TownHud.Build(scene), () => TownContext.Instance?.OpenQuestScreen());
+        QuestScreens.AddTo(scene, hud, () => TownContext.Instance?.OpenQuestScreen());
         var tutorials = new TutorialContext { Tutorials = Assets.Load<List<TutorialConfig>>(TownTutorials.ListAsset) };
 
         scene.Child("town").Add(new TownContext
@@ -38,6 +40,10 @@ public static class TownScene
             UnlockAreaScreen = HallScreens.Opened,
             ExitGameMessageBox = CommonDialogs.Exit,
             IdleRewardScreen = IdleRewardDialog.Template,
+            AscensionScreen = CityScreens.List,
+            OverviewScreen = CityScreens.Overview,
+            Marketing = MarketingDialog.AddTo(scene),
+            AdBoost = AdBoostDialog.AddTo(hud, GlobalBoostType.Boost_x2_Ad),
             NavMeshGenerator = new NavMeshGenerator { Surface = scene.Add(new NavSurface()) },
         });
 

@@ -10,6 +10,7 @@ public static class Habits
         "invitation.no",
         "newHall.continue",
         "idleReward.collect",
+        "townUnlock.continue",
         "exit.stay",
     ];
 
@@ -29,6 +30,12 @@ public static class Habits
             && hall.Balancing.UnlockAscensionLevel <= PlayerTown.City)
         {
             yield return new Goal(hall.Balancing.UnlockCost, "hud.halls", hall.PlayAreaId);
+        }
+
+        var nextCity = PlayerTown.City + 1;
+        if (Lifecycle.Config.CityList.ElementAtOrDefault(nextCity) is { Locked: false })
+        {
+            yield return new Goal(Lifecycle.Config.CityBalancing.GetUnlockCost(nextCity), "hud.cities", $"city{nextCity + 1}");
         }
     }
 

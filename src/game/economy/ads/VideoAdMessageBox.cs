@@ -1,7 +1,7 @@
 namespace quorvel.game;
 
 /// <summary>Offers one reward for one ad. A click beside it does nothing, so that no offer is lost by accident.</summary>
-public sealed class VideoAdMessageBox : AutoInitScreen<VideoAdMessageBox.Config>
+public sealed class VideoAdMessageBox : BackKeyScreen<VideoAdMessageBox.Config>
 {
     public enum ScreenResult { Dismissed, Watched }
 
@@ -10,33 +10,25 @@ public sealed class VideoAdMessageBox : AutoInitScreen<VideoAdMessageBox.Config>
     public required VideoAdButton VideoAdButton { get; init; }
     public required StatefulButton CancelButton { get; init; }
 
-    public override void OnShow(bool firstTime)
+    public override void OnHide(bool lastTime)
     {
-        if (!firstTime)
+        base.OnHide(lastTime);
+        if (lastTime)
         {
-            return;
+            VideoAdButton.OnHide();
         }
+    }
 
-        BackButtonStack.Instance.AddCallback(OnBackButton);
-        CancelButton.Clicked += _ => OnBackButton();
+    protected override void OnOpened()
+    {
+        CancelButton.Clicked += _ => OnBack();
         VideoAdButton.OnShow();
         VideoAdButton.OnAdResult += _ => Configuration.CallClosedCallback(ScreenResult.Watched);
         DescText?.SetText(Configuration.DescValue);
         ValueText.SetText(Configuration.ValueText);
     }
 
-    public override void OnHide(bool lastTime)
-    {
-        if (lastTime)
-        {
-            BackButtonStack.Instance.RemoveCallback(OnBackButton);
-            VideoAdButton.OnHide();
-        }
-    }
-
-    protected override void OnDestroy() => BackButtonStack.Instance.RemoveCallback(OnBackButton);
-
-    private void OnBackButton() => Configuration.CallClosedCallback(ScreenResult.Dismissed);
+    protected override void OnBack() => Configuration.CallClosedCallback(ScreenResult.Dismissed);
 
     public sealed class Config : TypedScreenConfig<ScreenResult>
     {

@@ -11,6 +11,7 @@ public sealed class TopHud : HudBar
     public required Widget ManagerBadge { get; init; }
     public required StatefulButton DekoEditButton { get; init; }
     public required StatefulButton MarketingButton { get; init; }
+    public required StatefulButton OverviewButton { get; init; }
     public required StatefulButton LeaderboardButton { get; init; }
     public required Widget LeaderboardBadge { get; init; }
 
@@ -26,6 +27,8 @@ public sealed class TopHud : HudBar
         var town = Runtime.Require<TownContext>();
         Connect(SettingsButton, town.OpenSettingsScreen);
         Connect(ManagerButton, town.OpenManagerScreen);
+        Connect(MarketingButton, town.Marketing.OpenScreen);
+        Connect(OverviewButton, town.OpenOverviewScreen);
     }
 
     protected override void OnUpdate()

@@ -71,9 +71,12 @@ public sealed partial class PlayArea : Component
 
     protected override void OnDestroy() => timers?.OnTimerDone -= OnSeatGroupTimerDone;
 
+    private static float SessionSpeed => SessionBoostContext.Instance?.PlayAreaSpeedBoost ?? 1;
+
     // The speed boost is a factor on the length of a cycle: below 1 is faster, above 1 counts for nothing.
     private float BoostedDeltaTime() =>
-        (float)(Time.Delta * TutorialContext.TimeScale / Math.Min(1, BoostManager.Instance.SpeedManager.GetBoost(boostQuery)));
+        (float)(Time.Delta * SessionSpeed * TutorialContext.TimeScale
+            / Math.Min(1, BoostManager.Instance.SpeedManager.GetBoost(boostQuery)));
 
     private void Fill(SeatGroup group, SeatGroupTimerState timers, float deltaTimeBoosted)
     {
@@ -84,7 +87,7 @@ public sealed partial class PlayArea : Component
             {
                 var timer = timers.GetTimerForCustomer(state, customer);
                 var frames = timer.TimeToWait / deltaTimeBoosted;
-                if (frames <= ShortestSpinnerFrames || !ChargingTimerUiManager.IsWorthShowing(timer, 1))
+                if (frames <= ShortestSpinnerFrames || !ChargingTimerUiManager.IsWorthShowing(timer, SessionSpeed))
                 {
                     return;
                 }

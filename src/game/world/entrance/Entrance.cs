@@ -18,6 +18,8 @@ public sealed class Entrance : Component
     private EntranceConfig Config => config ?? throw new InvalidOperationException("The entrance has no configuration.");
     private TownEntrance Db => entranceDb ?? throw new InvalidOperationException("The entrance has no record.");
 
+    private static float SessionSpeed => SessionBoostContext.Instance?.CashPointSpeedBoost ?? 1;
+
     public void SetConfig(EntranceConfig config) => this.config = config;
 
     public void SetEntranceDb(TownEntrance db) => entranceDb = db;
@@ -32,14 +34,17 @@ public sealed class Entrance : Component
             cashPoints.Add(BuildCashPoint(template, i));
         }
 
-        UpdateSpeedBoost(false);
+        UpdateSpeedBoost(SessionSpeed > 1);
     }
 
     /// <summary>How many times faster than its level a cash point serves.</summary>
     public double GetBoostFactor() =>
-        TutorialContext.TimeScale * BoostManager.Instance.EntranceSpeedManager.GetBoost(BoostManager.Config.Current);
+        SessionSpeed * TutorialContext.TimeScale
+        * BoostManager.Instance.EntranceSpeedManager.GetBoost(BoostManager.Config.Current);
 
     public void UpdateSpeedBoost(bool active) => cashPoints.ForEach(cashPoint => cashPoint.SetSpeedFx(active));
+
+    protected override void OnCreate() => SessionBoostContext.Instance?.BoostUpdated += OnSessionBoostUpdated;
 
     protected override void OnUpdate()
     {
@@ -55,7 +60,19 @@ public sealed class Entrance : Component
         }
     }
 
-    protected override void OnDestroy() => ClearCashPoints();
+    protected override void OnDestroy()
+    {
+        SessionBoostContext.Instance?.BoostUpdated -= OnSessionBoostUpdated;
+        ClearCashPoints();
+    }
+
+    private void OnSessionBoostUpdated(SessionBoostConfig boost, bool isActive)
+    {
+        if (boost is { BoostType: SessionBoostType.Speed, BoostTarget: SessionBoostTarget.CashPoint })
+        {
+            UpdateSpeedBoost(isActive);
+        }
+    }
 
     private void ClearCashPoints()
     {

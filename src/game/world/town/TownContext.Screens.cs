@@ -10,6 +10,8 @@ public sealed partial class TownContext
     public required ITemplate<SettingsScreen> SettingsScreen { get; init; }
     public required ITemplate<ManagerScreen> ManagerScreen { get; init; }
     public required ITemplate<UnlockAreaScreen> UnlockAreaScreen { get; init; }
+    public required ITemplate<AscensionScreen> AscensionScreen { get; init; }
+    public required ITemplate<TownOverviewScreen> OverviewScreen { get; init; }
 
     public void OpenUpgradeScreen(PlayAreaConfig area) =>
         Menus.Open(UpgradePlayAreaScreen, new UpgradePlayAreaScreen.Config { PlayAreaConfig = area });
@@ -24,6 +26,10 @@ public sealed partial class TownContext
     public void OpenQuestScreen() => Menus.Open(QuestScreen, new QuestScreen.Config());
 
     public void OpenSettingsScreen() => Menus.Open(SettingsScreen, new SettingsScreen.Config());
+
+    public void OpenCityUnlockScreen() => Menus.Open(AscensionScreen, new AscensionScreen.Config());
+
+    public void OpenOverviewScreen() => Menus.Open(OverviewScreen, new TownOverviewScreen.Config());
 
     public void OpenManagerScreen() =>
         Menus.Open(ManagerScreen, new ManagerScreen.Config { AllPlayAreas = Lifecycle.Config.FloorList });

@@ -13,6 +13,9 @@ public sealed partial class TownContext : Component, IAutoSavingScene
     public required NavMeshGenerator NavMeshGenerator { get; init; }
     public required ITemplate<YesNoMessageBox> ExitGameMessageBox { get; init; }
     public required ITemplate<IdleRewardScreen> IdleRewardScreen { get; init; }
+    public required MarketingContext Marketing { get; init; }
+    public required AdBoostContext AdBoost { get; init; }
+    public InvestorContext? InvestorContext { get; private set; }
 
     /// <summary>Inactive until the offline reward is settled: a save would move the leave time and forfeit it.</summary>
     public AutoSaveManager AutoSaveManager { get; } = new();
@@ -25,6 +28,7 @@ public sealed partial class TownContext : Component, IAutoSavingScene
         CasinoWorldManager.Instance.SetWorld(FlatContext);
         FlatContext.Initialize();
         LoadBackground(Lifecycle.Config.CurrentCity);
+        InvestorContext ??= Lifecycle.Config.InvestorConfig.GetInvestor(PlayerTown.City).Instantiate(Object);
         SetNavMeshDirty(callback);
     }
 

@@ -50,5 +50,5 @@ public static class IdleRewardDialog
     private static Image Offer(string key, Component button) => Card(Heading(key), button);
 
     private static Image Chosen(string key, Color color) =>
-        Banner(color, Centered(Icon("star", 40), Text(key, TextStyle.Heading.Outlined), Icon("star", 40)));
+        Card(color.Lighter(0.75f), Centered(Icon("star", 40), Heading(key), Icon("star", 40)));
 }

@@ -3,10 +3,25 @@ namespace quorvel.scenes;
 /// <summary>The templates of one hall: its floor on its plot, the places for its tables, and its table in each tier.</summary>
 public sealed class HallTemplates
 {
+    private const float SpeedRingRadius = 2.8f;
+
     private static readonly Mesh QueueStool = MeshBuilder.Make(mesh =>
     {
         mesh.Cylinder(default, 0.42f, 0.2f, Paints.Gold, 6);
         mesh.Lathe(new(0, 0.2f, 0), Paints.Pink, 6, new(0.55f, 0), new(0.55f, 0.22f), new(0.42f, 0.32f));
+    });
+
+    private static readonly Mesh SpeedRing =
+        MeshBuilder.Make(mesh => mesh.Ring(new(0, 0.075f, 0), SpeedRingRadius - 0.05f, SpeedRingRadius + 0.05f, 16, Paints.NeonBlue));
+
+    private static readonly Mesh SpeedArrows = MeshBuilder.Make(mesh =>
+    {
+        for (var yaw = 0; yaw < 360; yaw += 60)
+        {
+            using var turned = mesh.At(default, yaw);
+            using var onRing = mesh.At(new(0, 0.1f, SpeedRingRadius));
+            mesh.Flat(default, new Outline(new(-0.3f, 0.35f), new(0.45f, 0), new(-0.3f, -0.35f)), Paints.NeonBlue);
+        }
     });
 
     private readonly HallGame game;
@@ -47,6 +62,9 @@ public sealed class HallTemplates
 
         return place.Add(new SeatMarker { IsSeated = seat.IsSeated });
     }
+
+    private static void Whirl(DrawList list, in Matrix4x4 pose, float cycles) =>
+        list.Add(SpeedArrows, MeshBuilder.Pose(default, 360 * cycles) * pose);
 
     private static WaitingSlots BuildQueue(SceneObject root) =>
         new() { Slots = [.. HallPlan.Queue.Select(seat => Marker(root, seat, QueueStool))] };
@@ -129,6 +147,8 @@ public sealed class HallTemplates
             Period = game.Period,
             IsBusy = () => group.State is { OccupiedSeats: > 0 },
         });
+        var speedRing = root.Child("speed ring").Add(new AnimatedModel { Body = SpeedRing, Motion = Whirl, Period = 2 });
+        root.Add(new MachineSpeedFx { Fx = speedRing.Object.Hidden() });
         return group;
     }
 }

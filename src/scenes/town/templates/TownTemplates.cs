@@ -4,6 +4,7 @@ namespace quorvel.scenes;
 public static class TownTemplates
 {
     private static readonly Template<PropField>[] Backgrounds = [.. CityTheme.All.Select(Background)];
+    private static readonly Template<Animation>[] Intros = [.. CityTheme.All.Select(CityDiorama.Of)];
 
     /// <summary>Call before the configuration is loaded.</summary>
     public static void Register()
@@ -19,6 +20,8 @@ public static class TownTemplates
         Publish(EntranceTemplates.Floor);
         Publish(EntranceTemplates.CashPoints);
         Publish(Backgrounds);
+        Publish(Intros);
+        Publish(InvestorTemplates.InTown);
     }
 
     private static Template<PropField> Background(CityTheme theme)

@@ -15,8 +15,8 @@ public sealed class CityConfig : ParkingContext.IParkingConfig
     /// <summary>A locked city is listed but cannot be bought.</summary>
     public bool Locked { get; init; }
 
-    /// <summary>Where the camera looks in the town overview.</summary>
-    public Vector3 OverviewPosition { get; init; }
+    /// <summary>The camera's pose in the town overview.</summary>
+    public required CameraPositionInfo OverviewPosition { get; init; }
 
     public required ITemplate<ParkingCar> CarPrefab { get; init; }
 

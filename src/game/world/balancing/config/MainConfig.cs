@@ -17,6 +17,8 @@ public sealed class MainConfig : ISanityCheck
     public required FountainCashConfig FountainCashConfig { get; init; }
     public required MarketingBalancing MarketingBalancing { get; init; }
     public required ShopChipAdConfig ShopChipAdConfig { get; init; }
+    public required SessionOffersConfig SessionOffers { get; init; }
+    public required InvestorConfig InvestorConfig { get; init; }
 
     public required HorseEventConfig HorseEventConfig { get; init; }
 

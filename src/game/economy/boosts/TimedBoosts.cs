@@ -1,0 +1,37 @@
+namespace quorvel.boosts;
+
+/// <summary>Changes the inventory's timed boosts. Each grant counts as a watched ad in the statistics, however it was paid.</summary>
+public static class TimedBoosts
+{
+    private static TransactionDBManager Database => TransactionDBManager.Instance;
+
+    /// <summary>False when the boost still runs, or the database refuses.</summary>
+    public static bool TryStart(GlobalBoostType type, TimeSpan duration)
+    {
+        var now = Clock.UtcNow;
+
+        // The inventory keeps one entry of a type, and adds none beside an old one.
+        if (Database.Inventory.GlobalBoosts.GetBoost(type) is { } old
+            && (old.IsActive(now) || !Database.ApplyTransaction(new RemoveGlobalBoostTransaction(type))))
+        {
+            return false;
+        }
+
+        return Database.ApplyTransaction(new AddGlobalBoostTransaction(type, now, now + duration, withAd: true));
+    }
+
+    /// <summary>Starts the boost or adds to it, so that no more than <paramref name="most"/> remains.</summary>
+    public static void StartOrExtend(GlobalBoostType type, TimeSpan duration, TimeSpan most)
+    {
+        var now = Clock.UtcNow;
+        if (Database.Inventory.GlobalBoosts.GetBoost(type) is { } running && running.IsActive(now))
+        {
+            var (extended, latest) = (running.EndTime + duration, now + most);
+            Database.ApplyTransaction(new ExtendGlobalBoostTransaction(type, extended < latest ? extended : latest, withAd: true));
+        }
+        else
+        {
+            TryStart(type, duration);
+        }
+    }
+}

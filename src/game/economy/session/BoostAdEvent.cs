@@ -1,0 +1,95 @@
+namespace quorvel.game;
+
+/// <summary>One recurring ad offer in the HUD. Its owner drives it every frame and grants the boost. Nothing of it is saved.</summary>
+public sealed class BoostAdEvent(SessionBoostConfig config)
+{
+    private const float CustomerSpread = 1.15f;
+
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+
+    private readonly HudOffer actionButton = new();
+    private State state;
+
+    // When the offer is, or was, due.
+    private DateTime schedule;
+
+    private enum State { Disabled, Scheduled, Showing, HaltEvent }
+
+    /// <summary>The offer was taken. The number is the customers that a limousine brings.</summary>
+    public event Action<SessionBoostConfig, int>? Activated;
+
+    public SessionBoostConfig Config => config;
+
+    public void UpdateEvent()
+    {
+        switch (state)
+        {
+            case State.Disabled:
+                Schedule(config.StartOffset);
+                break;
+            case State.Scheduled when Clock.UtcNow >= schedule:
+                TryShow();
+                break;
+            case State.Showing when Clock.UtcNow - schedule >= config.IgnoreWaitTime:
+                actionButton.Clear();
+                Schedule(config.IgnoreWaitTime);
+                break;
+        }
+    }
+
+    /// <summary>Withdraws the offer; its start offset begins anew with the next update.</summary>
+    public void Disable()
+    {
+        actionButton.Clear();
+        state = State.Disabled;
+    }
+
+    private void Schedule(TimeSpan wait) => (state, schedule) = (State.Scheduled, Clock.UtcNow + wait);
+
+    private void TryShow()
+    {
+        if (config.Condition.Evaluate() && VideoAdButton.CanReward)
+        {
+            state = State.Showing;
+            actionButton.Show(config.ActionButtonPrefab, OpenMessageBox);
+        }
+        else
+        {
+            Schedule(RetryDelay);
+        }
+    }
+
+    private void OpenMessageBox()
+    {
+        state = State.HaltEvent;
+        var count = DrawCustomerCount();
+        ScreenController.MenuInstance.PushScreen(config.MessageBox, new VideoAdMessageBox.Config
+        {
+            ValueText = config.BoostType == SessionBoostType.CustomerSpawn
+                ? count.ToString()
+                : TimeFormatUtil.TimespanToTrimmedFormattedString(config.BoostDuration),
+            DescValue = NumberFormatUtil.DoubleToFormatedString(config.Factor, showDecimal: true),
+            ClosedCallback = result => OnAnswer(result == VideoAdMessageBox.ScreenResult.Watched, count),
+        });
+        actionButton.Clear();
+    }
+
+    private int DrawCustomerCount()
+    {
+        var cashPoints = CasinoWorldManager.Instance.World.Entrance.Entrance.CashPoints.Count;
+        var queuePlaces = cashPoints * Lifecycle.TownConfig.EntranceConfig.Balancing.MaxQueueSize;
+        var least = Math.Min(config.MaxCustomers, config.Factor * queuePlaces);
+        return (int)Chance.Range(least, CustomerSpread * least);
+    }
+
+    private void OnAnswer(bool watched, int count)
+    {
+        ScreenController.MenuInstance.PopScreen(config.MessageBox);
+        if (watched)
+        {
+            Activated?.Invoke(config, count);
+        }
+
+        Schedule(watched ? config.WaitTime : config.DismissedWaitTime);
+    }
+}

@@ -1,0 +1,4 @@
+namespace quorvel.game;
+
+/// <summary>What a session offer grants.</summary>
+public enum SessionBoostType { Unknown, Speed, Cash, CustomerSpawn, EggSearch }
