@@ -7,7 +7,7 @@ public static class CityDiorama
     private const float Distance = 150;
     private const float Pitch = 27;
 
-    private static readonly Vector3 Focus = new(0, 3, 0);
+    private static readonly Vector3 Focus = new(0, -0.5f, 0);
 
     private static readonly Mesh Rays = MeshBuilder.Make(
         mesh =>

@@ -20,13 +20,13 @@ public static class DroneModel
 
         var top = new Vector3(0, PadHeight + 0.02f, 0);
         mesh.Lathe(new(0, PadHeight - 0.45f, 0), Paints.Purple, 20, new(PadRadius - 0.3f, 0), new(PadRadius, 0.2f), new(PadRadius, 0.43f));
-        mesh.Disc(new(0, PadHeight, 0), PadRadius - 0.2f, Paints.Asphalt, 20);
-        mesh.Ring(top, PadRadius - 0.3f, PadRadius, 20, Paints.Gold, Paints.Ink);
-        mesh.Ring(top, 1.7f, 1.88f, 20, Paints.Cream);
+        mesh.Disc(new(0, PadHeight, 0), PadRadius - 0.2f, Paints.Chrome, 20);
+        mesh.Ring(top, PadRadius - 0.3f, PadRadius, 20, Paints.Purple);
+        mesh.Ring(top, 1.7f, 1.88f, 20, Paints.White);
         using var facingCamera = mesh.At(top, -45);
-        mesh.Tile(new(-0.55f, 0, 0), 0.34f, 1.8f, Paints.Cream);
-        mesh.Tile(new(0.55f, 0, 0), 0.34f, 1.8f, Paints.Cream);
-        mesh.Tile(default, 0.8f, 0.34f, Paints.Cream);
+        mesh.Tile(new(-0.55f, 0, 0), 0.34f, 1.8f, Paints.Purple);
+        mesh.Tile(new(0.55f, 0, 0), 0.34f, 1.8f, Paints.Purple);
+        mesh.Tile(default, 0.8f, 0.34f, Paints.Purple);
     });
 
     public static Mesh Blades { get; } = MeshBuilder.Make(mesh =>

@@ -24,12 +24,13 @@ public static class InvestorTemplates
 
     private static readonly Template<StatefulButton> Button = Kit.OfferButton("hud.investor", "investor", Tone.Gold);
 
-    public static Template<VideoAdMessageBox> CashBox { get; } = Kit.OfferBox("investor", "investor", "cash");
+    private static readonly Template<VideoAdMessageBox> CashBox = Kit.OfferBox("investor", "investor", "cash");
+    private static readonly Template<VideoAdMessageBox> CarrotBox = Kit.OfferBox("investorCarrots", "investor", "carrot");
 
     /// <summary>One for each city.</summary>
     public static IReadOnlyList<Template<InvestorContext>> InTown { get; } =
     [
-        ForCity("desert", Paints.Teal, look: 0),
+        ForCity("desert", Paints.Orange, look: 0),
         ForCity("harbour", Paints.Blue, look: 0),
         ForCity("alpine", Paints.Red, look: 1),
         ForCity("island", Paints.Pink, look: 1),
@@ -37,8 +38,11 @@ public static class InvestorTemplates
     ];
 
     /// <param name="pad">Where the raised deck stands. Its legs block no path, so keep it off the customers' ways.</param>
+    public static Template<InvestorContext> AtRaceCourse(Vector3 pad) =>
+        Make("race course investor", pad, Paints.Green, look: 0, minutes => InvestorOffer.InHorseEvent(CashBox, CarrotBox, minutes));
+
     /// <param name="look">Which of the high rollers flies in.</param>
-    public static Template<InvestorContext> Make(
+    private static Template<InvestorContext> Make(
         string name, Vector3 pad, Pigment paint, int look, Func<double, InvestorOffer> makeOffer)
     {
         var body = new Lazy<Mesh>(() => DroneModel.Body(paint, Paints.Gold));
