@@ -14,7 +14,7 @@ public static class QuestScreens
         var (view, picture, rewards) = Pieces(TextStyle.Body, 26, Value(TextStyle.Small.OneLine.In(Theme.Header)));
         var claim = Button("quests.claim", "quests.claim", Tone.Buy).Wide(128);
         CardRow(picture.Sized(72, 72), Lines(view.TitleText, view.DescText, view.ProgressSlider, rewards).Gap(4), claim).Into(root);
-        return new QuestEntry { View = view, CollectBtn = claim };
+        return new QuestEntry { View = view, CollectBtn = claim, ClaimId = claim.InterfaceId, PendingId = "quests.pending" };
     });
 
     [Asset("screens/quests")]

@@ -13,7 +13,24 @@ public static class TownTutorials
         Anchor(root, "lobby", TownMap.Lobby.Center);
         Anchor(root, "lot", TownMap.Lot.Center);
         Anchor(root, "firstHall", TownMap.Plots[0].Center);
-        Anchor(root, "secondHall", TownMap.Plots[1].Center);
+        PointAt(root.Child("long queue"), TownMap.Lobby.Grown(-0.6f), "tutorial.longQueue", "tutorials/longQueue");
+    }
+
+    /// <summary>An arrow with a few words over a patch, shown while a mini tutorial runs.</summary>
+    private static void PointAt(SceneObject root, Patch patch, string textKey, string tutorial)
+    {
+        var pointer = root.Highlight(patch);
+        var words = pointer.Child("words", new Vector3(0, 11, 0));
+        words.LocalRotation = Maths.Euler(CameraRig.DefaultPose.XRot, CameraRig.DefaultPose.YRot, 0);
+        words.Add(new WorldLabel { FontSize = 1.3f, MaxWidth = 18, Color = Color.White, OutlineColor = Theme.Ink });
+        words.Add(new LocalizableText { Text = new(textKey) });
+        root.Add(new MiniTutorial
+        {
+            Tutorial = Assets.Load<TutorialConfig>(tutorial),
+            OnTutorialActivated = () => pointer.SetActive(true),
+            OnTutorialFinished = () => pointer.SetActive(false),
+            OnTutorialCancel = () => pointer.SetActive(false),
+        });
     }
 
     private static void Anchor(SceneObject root, string id, Vector3 position) =>

@@ -50,6 +50,11 @@ public sealed class Autoplayer(PlaySession session)
             return true;
         }
 
+        if (TutorialUIManager.Instance.IsBlocking)
+        {
+            return true;
+        }
+
         var isOpen = GameState.Screen.Length > 0;
         if (isOpen)
         {

@@ -8,6 +8,8 @@ public static class Habits
     [
         "consent.accept",
         "invitation.no",
+        .. TutorialPrompts(),
+        "quests.claim",
         "newHall.continue",
         "idleReward.collect",
         "townUnlock.continue",
@@ -17,6 +19,11 @@ public static class Habits
     /// <summary>The clicks of every errand that is due now.</summary>
     public static IEnumerable<string[]> Errands()
     {
+        if (QuestContext.Instance?.CanClaimQuest() == true)
+        {
+            yield return ["hud.quests", "quests.claim"];
+        }
+
         if (Scenes.FindAll<CollectableCash>().Exists(fountain => fountain.IsReady))
         {
             yield return ["Collectable"];
@@ -37,6 +44,13 @@ public static class Habits
         {
             yield return new Goal(Lifecycle.Config.CityBalancing.GetUnlockCost(nextCity), "hud.cities", $"city{nextCity + 1}");
         }
+    }
+
+    /// <summary>What the host says, and what she points at.</summary>
+    public static IEnumerable<string> TutorialPrompts()
+    {
+        var dialog = ScreenController.GetByType(AbstractScreenController.ScreenType.Tutorial)?.CurrentScreen as TutorialScreen;
+        return dialog?.ClickCatcher is null ? [.. TutorialUIManager.Instance.HighlightedIds] : [dialog.InterfaceId];
     }
 
     public sealed record Goal(double Cost, params string[] Clicks);

@@ -8,6 +8,11 @@ public sealed class QuestEntry : Component
 
     public required QuestView View { get; init; }
     public required StatefulButton CollectBtn { get; init; }
+
+    /// <summary>The button's interface id while it pays, so that a tutorial can point at just those that do.</summary>
+    public required string ClaimId { get; init; }
+
+    public required string PendingId { get; init; }
     public Quest? Quest { get; private set; }
 
     // A claimed row lingers until the frame ends, and must not pay twice.
@@ -19,7 +24,7 @@ public sealed class QuestEntry : Component
     {
         Quest = quest;
         View.Show(quest);
-        CollectBtn.SetState(CanClaim);
+        UpdateButton();
     }
 
     /// <summary>Empties the row, so that it can show another quest.</summary>
@@ -35,8 +40,18 @@ public sealed class QuestEntry : Component
     {
         if (Quest is not null)
         {
-            CollectBtn.SetState(CanClaim);
+            UpdateButton();
             View.UpdateProgress(Quest);
+        }
+    }
+
+    private void UpdateButton()
+    {
+        CollectBtn.SetState(CanClaim);
+        var id = CollectBtn.State ? ClaimId : PendingId;
+        if (CollectBtn.InterfaceId != id)
+        {
+            CollectBtn.OverrideInterfaceId(id);
         }
     }
 
