@@ -19,9 +19,10 @@ public static class GameState
         ["levels"] = () => Db is null ? null : new JsonArray([.. Levels(Db.Town).Select(level => (JsonNode)level)]),
         ["busyHalls"] = () => new JsonArray([.. BusyHalls().Select(id => (JsonNode)id)]),
         ["tutorial"] = () => TutorialContext.Instance is { TutorialIsActive: true } runner ? runner.CurrentTutorial!.Id : "none",
-        ["menus"] = () => ScreenController.GetByType(AbstractScreenController.ScreenType.Menu)?.ScreenCount ?? 0,
+        ["menus"] = () => Menus?.ScreenCount ?? 0,
         ["quests"] = () => Scenes.FindAll<QuestEntry>().Count,
-        ["widgets"] = () => new JsonArray([.. Targets.Widgets.VisibleWidgets().Select(w => w.Id).OfType<string>().Select(id => (JsonNode)id)]),
+        ["widgets"] = () =>
+            new JsonArray([.. Targets.Widgets.VisibleWidgets().Select(widget => (JsonNode?)widget.Id).OfType<JsonNode>()]),
         ["questsClaimed"] = () => QuestContext.Instance?.ClaimedCount ?? 0,
         ["boostMinutes"] = () => TownContext.Instance?.AdBoost.Remaining.TotalMinutes ?? 0,
         ["walkInRate"] = () => Db is null ? null : BoostManager.Instance.PedestrianManager.GetBoost(BoostManager.Config.Default),
@@ -39,8 +40,8 @@ public static class GameState
     public static bool IsSliding => Menus?.IsBusy == true || Tutorials?.IsBusy == true || Console?.IsBusy == true;
 
     // The start-up scenes lack some of the stacks.
-    private static ScreenController? Menus => ScreenController.GetByType(AbstractScreenController.ScreenType.Menu);
-    private static ScreenController? Tutorials => ScreenController.GetByType(AbstractScreenController.ScreenType.Tutorial);
+    public static ScreenController? Menus => ScreenController.GetByType(AbstractScreenController.ScreenType.Menu);
+    public static ScreenController? Tutorials => ScreenController.GetByType(AbstractScreenController.ScreenType.Tutorial);
     private static ScreenController? Console => CheatController.Instance?.ScreenController;
 
     private static TransactionDBManager? Db => TransactionDBManager.Instance is { IsReady: true } db ? db : null;

@@ -7,6 +7,7 @@ public static class HostDialog
 {
     private const float Step = Theme.Step;
     private const float PortraitSize = 176;
+    private const float AboveActions = 116;
     private const float Slide = 60;
 
     [Asset(TutorialDialog.BuilderAsset)]
@@ -16,7 +17,7 @@ public static class HostDialog
     {
         var atTop = dialog.Place == TutorialDialog.Edge.Top;
         var text = Text(dialog.Text.Key).Left();
-        var arrow = Stack(dialog.CanBeDismissed ? Icon("next", 40).Bobbing(right: 6, up: 0) : null)
+        var arrow = Stack(dialog.CanBeDismissed ? Shape("next", Theme.Gold, 44).Bobbing(right: 6, up: 0) : null)
             .Pinned(Align.End, Align.End, right: -2 * Step, up: -1.5f * Step).Hidden();
         var name = Tag("tutorial.host", Theme.Header).Pinned(Align.Start, Align.Start, right: 2 * Step, up: 2 * Step);
         var bubble = Box(Theme.OverWorld(Theme.Flat(Theme.Panel, 24)), text, name, arrow)
@@ -24,7 +25,7 @@ public static class HostDialog
         var portrait = Icon($"host-{dialog.Mood.ToString().ToLowerInvariant()}", PortraitSize).Bobbing(up: 3);
         var panel = Row(portrait, bubble).Gap(0)
             .Aligned(Align.Stretch, atTop ? Align.Start : Align.End).AtMost(680)
-            .Margin(new Edges(0, Theme.InfoBarHeight + Step, 2 * Step, 4 * Step));
+            .Margin(new Edges(0, Theme.InfoBarHeight + 3 * Step, 2 * Step, AboveActions));
         var catcher = dialog.CanBeDismissed ? new PlainButton { Id = dialog.Name } : null;
         var layer = Stack(panel, catcher).Into(root);
         return new TutorialScreen

@@ -11,9 +11,9 @@ public static class QuestScreens
 
     public static Template<QuestEntry> Entry { get; } = new("quest", root =>
     {
-        var (view, picture, rewards) = Pieces(TextStyle.Body, 26, Value(TextStyle.Small.OneLine.In(Theme.Header)));
+        var (view, picture, rewards) = Pieces(TextStyle.Body, 60, Value(TextStyle.Small.OneLine.In(Theme.Header)));
         var claim = Button("quests.claim", "quests.claim", Tone.Buy).Wide(128);
-        CardRow(picture.Sized(72, 72), Lines(view.TitleText, view.DescText, view.ProgressSlider, rewards).Gap(4), claim).Into(root);
+        CardRow(picture, Lines(view.TitleText, view.DescText, view.ProgressSlider, rewards).Gap(4), claim).Into(root);
         return new QuestEntry { View = view, CollectBtn = claim, ClaimId = claim.InterfaceId, PendingId = "quests.pending" };
     });
 
@@ -37,10 +37,10 @@ public static class QuestScreens
 
     public static Template<QuestCompleteBanner> Banner { get; } = new("quest banner", root =>
     {
-        var (view, picture, rewards) = Pieces(TextStyle.Body, 24);
+        var (view, picture, rewards) = Pieces(TextStyle.Body, 72);
         var heading = Text("quests.complete", TextStyle.Heading.OneLine.In(Theme.Gain));
         var face = Theme.OverWorld(Theme.Flat(Theme.Panel, 24)) with { OutlineColor = Theme.Gold, Outline = 5 };
-        var card = Box(face, Row(picture.Sized(80, 80), Lines(heading, view.DescText, view.ProgressSlider, rewards).Gap(4)))
+        var card = Box(face, Row(picture, Lines(heading, view.DescText, view.ProgressSlider, rewards).Gap(4)))
             .Padded(2 * Step).Named("quests.banner")
             .Aligned(Align.Stretch, Align.End).AtMost(460).Margin(new Edges(2 * Step, 0, 2 * Step, 140));
         Stack(card).Into(root);
@@ -53,9 +53,9 @@ public static class QuestScreens
     /// <summary>Gives a town its quests, and their card under the HUD's counters. An event's town passes the event.</summary>
     public static QuestButton AddTo(SceneObject scene, HudFrame hud, Action openScreen, IQuestEvent? questEvent = null)
     {
-        var (view, picture, rewards) = Pieces(TextStyle.Small.In(Theme.Ink) with { MaxLines = 2 }, 24);
+        var (view, picture, rewards) = Pieces(TextStyle.Small.In(Theme.Ink) with { MaxLines = 2 }, 48);
         var face = Theme.OverWorld(Theme.CardFace(Theme.Panel));
-        var content = Row(picture.Sized(48, 48), Lines(view.DescText, view.ProgressSlider, rewards.Hidden()).Gap(4));
+        var content = Row(picture, Lines(view.DescText, view.ProgressSlider, rewards.Hidden()).Gap(4));
         var card = Pressable("hud.quests", face, face, content).Padded(new Edges(1.5f * Step, Step, 1.5f * Step, 1.5f * Step));
         hud.Quest.With(card.With(Badge().Named("hud.quests.badge").Hidden().As(out var badge)));
         scene.Child("quests").Add(new QuestContext { Event = questEvent, QuestCompleteBanner = Banner });
@@ -63,17 +63,17 @@ public static class QuestScreens
     }
 
     private static (QuestView View, Widget Picture, Widget Rewards) Pieces(
-        TextStyle style, float barHeight, LocalizableText? title = null)
+        TextStyle style, float iconSize, LocalizableText? title = null)
     {
         var progress = Text("quests.progress", TextStyle.Small.Outlined.OneLine);
         var rewards = Row().Gap(2 * Step);
-        var (undone, done) = (Icon("quest").Filling(), Icon("check").Filling().Hidden());
+        var (undone, done) = (Icon("quest", iconSize), Icon("check", iconSize).Hidden());
         var view = new QuestView
         {
             TitleText = title,
             DescText = Value(style),
             ProgressText = progress,
-            ProgressSlider = Bar(label: progress, height: barHeight),
+            ProgressSlider = Bar(label: progress, height: 26),
             DoneImage = done,
             UndoneImage = undone,
             Rewards =

@@ -49,7 +49,7 @@ public static class Habits
     /// <summary>What the host says, and what she points at.</summary>
     public static IEnumerable<string> TutorialPrompts()
     {
-        var dialog = ScreenController.GetByType(AbstractScreenController.ScreenType.Tutorial)?.CurrentScreen as TutorialScreen;
+        var dialog = GameState.Tutorials?.CurrentScreen as TutorialScreen;
         return dialog?.ClickCatcher is null ? [.. TutorialUIManager.Instance.HighlightedIds] : [dialog.InterfaceId];
     }
 
