@@ -25,3 +25,4 @@ global using quorvel.game.horse;
 global using BuildingType = quorvel.transactions.db.StatisticsHorseEvent.BuildingType;
 global using CollectableType = quorvel.transactions.db.StatisticsHorseEvent.CollectableType;
 global using quorvel.town;
+global using com.quorvelgames.googleplay;

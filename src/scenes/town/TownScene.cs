@@ -26,6 +26,8 @@ public static class TownScene
         ShopScreens.AddTo(scene);
         QuestScreens.AddTo(scene, hud, () => TownContext.Instance?.OpenQuestScreen());
         var tutorials = new TutorialContext { Tutorials = Assets.Load<List<TutorialConfig>>(TownTutorials.ListAsset) };
+        RatingScreens.AddTo(scene);
+        LeaderboardScreens.AddTo(scene, LeaderboardContext.Mode.Town, Lifecycle.Config.Rivals);
 
         scene.Child("town").Add(new TownContext
         {
@@ -36,6 +38,8 @@ public static class TownScene
             UpgradeEntranceScreen = EntranceScreens.Upgrade,
             UpgradeParkingScreen = ParkingScreens.Upgrade,
             SettingsScreen = SettingsScreens.Main,
+            StatsScreen = RecordScreens.Statistics,
+            TrophyScreen = RecordScreens.Trophies,
             ManagerScreen = HallScreens.List,
             UnlockAreaScreen = HallScreens.Opened,
             ExitGameMessageBox = CommonDialogs.Exit,

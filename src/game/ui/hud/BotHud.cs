@@ -21,6 +21,7 @@ public sealed class BotHud : HudBar
     {
         PremiumBoostManager.Instance.BoostsUpdated += UpdateShopItems;
         ShopChipAdContext.Instance?.OnChipAdReadyStatusChanged += ShowFreeChips;
+        Connect(TrophyBtn, Runtime.Require<TownContext>().OpenTrophyScreen);
         if (ShopScreenContext.Instance is { } shop)
         {
             Connect(PermaDoubleCash, shop.OpenPermanentDoubleIncome);

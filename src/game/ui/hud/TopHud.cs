@@ -26,6 +26,8 @@ public sealed class TopHud : HudBar
     {
         var town = Runtime.Require<TownContext>();
         Connect(SettingsButton, town.OpenSettingsScreen);
+        Connect(StatisticsButton, town.OpenStatistics);
+        Connect(LeaderboardButton, Runtime.Require<LeaderboardContext>().OpenLeaderboardScreen);
         Connect(ManagerButton, town.OpenManagerScreen);
         Connect(MarketingButton, town.Marketing.OpenScreen);
         Connect(OverviewButton, town.OpenOverviewScreen);
@@ -33,6 +35,7 @@ public sealed class TopHud : HudBar
 
     protected override void OnUpdate()
     {
+        LeaderboardBadge.Visible = LeaderboardContext.Instance?.ShouldOpenLeaderboard == true;
         ManagerBadge.Visible = unlockFloorCondition.Evaluate();
     }
 }

@@ -39,5 +39,5 @@ public abstract class CloseableScreen<T> : AutoInitScreen<T>, ICloseableScreen w
         }
     }
 
-    private void OnCloseButton(StatefulButton button) => OnDefaultCloseAction();
+    protected virtual void OnCloseButton(StatefulButton button) => OnDefaultCloseAction();
 }

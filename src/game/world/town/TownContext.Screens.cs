@@ -8,6 +8,8 @@ public sealed partial class TownContext
     public required ITemplate<UpgradeParkingScreen> UpgradeParkingScreen { get; init; }
     public required ITemplate<QuestScreen> QuestScreen { get; init; }
     public required ITemplate<SettingsScreen> SettingsScreen { get; init; }
+    public required ITemplate<StatisticsScreen> StatsScreen { get; init; }
+    public required ITemplate<TrophyScreen> TrophyScreen { get; init; }
     public required ITemplate<ManagerScreen> ManagerScreen { get; init; }
     public required ITemplate<UnlockAreaScreen> UnlockAreaScreen { get; init; }
     public required ITemplate<AscensionScreen> AscensionScreen { get; init; }
@@ -24,6 +26,9 @@ public sealed partial class TownContext
         UpgradeParkingScreen, new UpgradeParkingScreen.Config { UpgradeManager = new CasinoParkingUpgradeManager(CasinoStats) });
 
     public void OpenQuestScreen() => Menus.Open(QuestScreen, new QuestScreen.Config());
+    public void OpenStatistics() => Menus.Open(StatsScreen, new StatisticsScreen.Config());
+
+    public void OpenTrophyScreen() => Menus.Open(TrophyScreen, new TrophyScreen.Config());
 
     public void OpenSettingsScreen() => Menus.Open(SettingsScreen, new SettingsScreen.Config());
 

@@ -16,6 +16,8 @@ public sealed class MainConfig : ISanityCheck
     public required QuestList QuestList { get; init; }
     public required FountainCashConfig FountainCashConfig { get; init; }
     public required MarketingBalancing MarketingBalancing { get; init; }
+    public required RatingConfig RatingConfig { get; init; }
+    public required RivalList Rivals { get; init; }
     public required ShopChipAdConfig ShopChipAdConfig { get; init; }
     public required SessionOffersConfig SessionOffers { get; init; }
     public required InvestorConfig InvestorConfig { get; init; }
