@@ -31,6 +31,15 @@ public static class GrownTown
         TownContext.Instance!.LoadCasino();
     }
 
+    /// <summary>One medal of each level, from the races of past weeks.</summary>
+    public static void WinMedals()
+    {
+        for (var level = 1; level <= 3; level++)
+        {
+            TransactionDBManager.Instance.Statistics.EventMedals.AddMedal(MedalType.HorseEvent, $"2026_CW{level}", level, 0, 0);
+        }
+    }
+
     /// <summary>Opens the next hall at its first level.</summary>
     public static void AddHall()
     {

@@ -45,6 +45,8 @@ public sealed class ScriptPlayer(PlaySession session)
             case "give": Gifts.Give(step.Word(0), step.Number(1)); break;
             case "late-game": GrownTown.BuildLateGame(); break;
             case "horse-event": Runtime.Require<HorseEventTownContext>().StartEvent(); break;
+            case "late-game": GrownTown.BuildLateGame(step.Count > 0 ? (int)step.Number(0) : int.MaxValue); break;
+            case "win-medals": GrownTown.WinMedals(); break;
             case "load-scene": Scenes.Load(step.Word(0)); break;
             case "tour": session.Visit(step.Word(0)); break;
             case "autoplay": new Autoplayer(session).Play(step.Duration(0)); break;

@@ -14,6 +14,10 @@ public static class Habits
         "idleReward.collect",
         "townUnlock.continue",
         "exit.stay",
+        "rating.close",
+        "ratingFeedback.close",
+        "store.cancel",
+        "shop.error.ok",
     ];
 
     /// <summary>The clicks of every errand that is due now.</summary>
