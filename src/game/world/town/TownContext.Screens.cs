@@ -26,6 +26,7 @@ public sealed partial class TownContext
         UpgradeParkingScreen, new UpgradeParkingScreen.Config { UpgradeManager = new CasinoParkingUpgradeManager(CasinoStats) });
 
     public void OpenQuestScreen() => Menus.Open(QuestScreen, new QuestScreen.Config());
+
     public void OpenStatistics() => Menus.Open(StatsScreen, new StatisticsScreen.Config());
 
     public void OpenTrophyScreen() => Menus.Open(TrophyScreen, new TrophyScreen.Config());
