@@ -43,7 +43,6 @@ public sealed class ScriptPlayer(PlaySession session)
             case "shot": session.Shot(step.Rest(0)); break;
             case "gallery": ScreenController.MenuInstance.PushScreen(Gallery.Named(step.Word(0))); break;
             case "give": Gifts.Give(step.Word(0), step.Number(1)); break;
-            case "late-game": GrownTown.BuildLateGame(); break;
             case "horse-event": Runtime.Require<HorseEventTownContext>().StartEvent(); break;
             case "late-game": GrownTown.BuildLateGame(step.Count > 0 ? (int)step.Number(0) : int.MaxValue); break;
             case "win-medals": GrownTown.WinMedals(); break;

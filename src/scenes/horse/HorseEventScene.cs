@@ -31,6 +31,8 @@ public static class HorseEventScene
         });
         CashFountain.Build(scene, TownMap.Fountain);
         TownEffects.AddTo(scene);
+        ShopScreens.AddTo(scene);
+        LeaderboardScreens.AddTo(scene, LeaderboardContext.Mode.Horse, HorseEvent.Config.Rivals);
 
         scene.Child("horse event").Add(new HorseEventContext
         {

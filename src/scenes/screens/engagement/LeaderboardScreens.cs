@@ -6,6 +6,7 @@ namespace quorvel.scenes;
 public static class LeaderboardScreens
 {
     private const float BannerSeconds = 4;
+    private const float BelowQuestCard = 200;
 
     /// <summary>The share of the banner's time that it takes to come, and again to go.</summary>
     private const float BannerSlide = 0.08f;
@@ -53,15 +54,15 @@ public static class LeaderboardScreens
         var words = Lines(
             Text("leaderboard.rankUp", TextStyle.Body.Outlined.OneLine.In(Theme.Gold)),
             Text("leaderboard.passed", TextStyle.Small.Outlined.OneLine).As(out var name));
-        var panel = Box(Theme.OverWorld(Theme.Raised(Theme.Header)), Row(Icon("customer", 64).As(out var picture), words, Icon("arrow-up", 44)))
+        var panel = Box(Theme.OverWorld(Theme.Raised(Theme.Header)), Row(Icon("customer", 64).As(out var picture), words))
             .Padded(new Edges(12, Theme.Step, 12, Theme.Step + Theme.Lip))
-            .Wide(440).Aligned(Align.Center, Align.End).Margin(new Edges(0, 0, 0, 144)).Named("leaderboard.banner");
+            .Wide(368).Aligned(Align.Center, Align.Start).Margin(new Edges(0, BelowQuestCard, 0, 0)).Named("leaderboard.banner");
         Stack(panel).Into(root);
         var banner = root.Add(new SimpleNotificationBanner());
         var slide = new Clip("Show", BannerSeconds, t =>
         {
             var shown = Math.Min(1, Math.Min(t, 1 - t) / BannerSlide);
-            (panel.Alpha, panel.Offset) = (shown, new Vector2(0, 80 * (Overshoot(shown) - 1)));
+            (panel.Alpha, panel.Offset) = (shown, new Vector2(0, 80 * (1 - Overshoot(shown))));
         }) { Ended = banner.OnNotificationFinished };
         root.Add(new Animation { Clip = slide, PlaysOnCreate = true });
         return new LeaderboardNotification { Banner = banner, PlayerNameText = name, ProfileImage = picture };

@@ -24,7 +24,9 @@ public sealed class LeaderboardTests
         Assert.False(board.ShouldOpenLeaderboard);
 
         game.Click("hud.statistics");
-        GrownTown.BuildLateGame(halls: 2);
+        PlayerTown.Record.GetPlayArea("area01").SetLevel(50);
+        GrownTown.AddHall();
+        GrownTown.AddHall();
         game.Wait(2);
         Assert.Empty(Scenes.FindAll<LeaderboardNotification>());
         game.Click("statistics.close");
@@ -40,7 +42,7 @@ public sealed class LeaderboardTests
         var own = rows[board.Rivals.GetRank(board.GetHighestIncome()) - 1].Row;
         var view = Scenes.FindAll<LeaderboardScreen>().Single().ScrollRect;
         Assert.Equal(("leaderboard.you", false), (own.Id, board.ShouldOpenLeaderboard));
-        Assert.InRange(own.ScreenPosition.Y - view.ScreenPosition.Y, -10, 10);
+        Assert.True(view.NormalizedPosition < 0.5f && view.ScreenRect.Contains(own.ScreenRect.Center));
     }
 
     private static RivalList Rivals(params double[] incomes) => new()

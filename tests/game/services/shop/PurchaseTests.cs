@@ -60,6 +60,23 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void CancellingWritesNothing()
+    {
+        using var game = InTown();
+        TownContext.Instance!.AutoSaveManager.SetActive(false);
+        LeaderboardContext.Instance!.Enabled = false;
+        var before = Db.LatestLiveTransaction;
+        game.Click("hud.noAds");
+        game.Click("offer.noAds.buy");
+        game.Click("store.cancel");
+        game.Click("shop.error.ok");
+        game.WaitUntil(() => GameState.Shows("offer.noAds"), "the offer");
+
+        Assert.Equal(before, Db.LatestLiveTransaction);
+        Assert.False(File.Exists(LedgerPath(game)));
+    }
+
+    [Fact]
     public void WithNoServerThePurchaseEndsAfterTenSecondsAndStaysUncompleted()
     {
         using var game = InTown();
@@ -131,6 +148,33 @@ public sealed class PurchaseTests
         Assert.True(owned.Evaluate() && gate.ActiveSelf);
         Assert.False(new PremiumPurchaseCondition().Evaluate());
         Assert.Single(Ledger.Entries);
+    }
+
+    [Fact]
+    public void EventGoodsWaitForTheEventAndSurviveItsAutoSave()
+    {
+        using var content = new EditedContent();
+        content.Write(
+            "shop/products/chips-stack.yaml",
+            $"{{ purchaseType: consumable, productId: {Pack}, heCash: 10h, heCarrots: 1h, heBettingSlips: 500, heKeys: 3 }}");
+        using var game = InTown(content.Options);
+        PayBehindTheGamesBack(game, Pack);
+        game.Restart();
+        game.WaitForScene("town");
+        game.Wait(20);
+        Assert.Empty(Db.Inventory.PremiumPurchases.Consumables);
+
+        Runtime.Require<HorseEventTownContext>().StartEvent();
+        var (record, product) = (HorseEvent.Record, Shop.GetConfigById(Pack)!);
+        var (cash, carrots, keys) = (record.Cash, record.Carrots, record.GetKeys());
+        Lifecycle.Instance.SaveAndSwitch(Lifecycle.LifecycleState.HorseEvent);
+        game.WaitUntil(() => Db.Inventory.PremiumPurchases.IsPayer, "the grant");
+        game.Wait(20);
+
+        Assert.True(product.GetEventCash() > 0 && product.GetEventCarrots() > 0);
+        Assert.InRange(record.Cash - cash, product.GetEventCash() * 0.8, product.GetEventCash() * 1.2);
+        Assert.Equal((carrots + product.GetEventCarrots(), keys + 3), (record.Carrots, record.GetKeys()));
+        Assert.True(HorseEvent.Config.BettingConfig.CurrentSlips >= 500);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig
 
     public required BettingConfig BettingConfig { get; init; }
 
+    public required RivalList Rivals { get; init; }
+
     public required ParkingBalancing ParkingBalancing { get; init; }
 
     public required GrandStandBalancing GrandStandBalancing { get; init; }

@@ -18,11 +18,24 @@ public sealed class HorseHud : HudBar
 
     public required StatefulButton StatsButton { get; init; }
 
+    public required StatefulButton LeaderboardButton { get; init; }
+
+    public required Widget LeaderboardBadge { get; init; }
+
+    public required StatefulButton NoAds { get; init; }
+
     protected override void OnStart()
     {
         var context = HorseEvent.Context;
         Connect(GoHomeButton, context.GoHome);
+        Connect(LeaderboardButton, Runtime.Require<LeaderboardContext>().OpenLeaderboardScreen);
+        Connect(NoAds, () => ShopScreenContext.Instance?.OpenPermanentNoAds());
     }
 
-    protected override void OnUpdate() => BettingOfficeBadge.Visible = HorseEvent.Config.BettingConfig.CurrentSlips >= 1;
+    protected override void OnUpdate()
+    {
+        BettingOfficeBadge.Visible = HorseEvent.Config.BettingConfig.CurrentSlips >= 1;
+        LeaderboardBadge.Visible = LeaderboardContext.Instance?.ShouldOpenLeaderboard == true;
+        NoAds.Visible = !PremiumBoostManager.Instance.HasBoost(PremiumBoostType.NoAds);
+    }
 }

@@ -57,8 +57,8 @@ public sealed class RatingContext : Component
 
     protected override void OnDestroy()
     {
-        GlobalEventBus.Instance.RemoveListener<NewFloorMessage>(OnNewFloor);
-        GlobalEventBus.Instance.RemoveListener<UpgradeMilestoneMessage>(OnMilestone);
+        GlobalEventBus.Instance.RemoveListener(OnNewFloor);
+        GlobalEventBus.Instance.RemoveListener(OnMilestone);
     }
 
     private static IEnumerator ShowPlatformReview(GooglePlayReviewManager reviews, GooglePlayReviewManager.ReviewFlow flow)

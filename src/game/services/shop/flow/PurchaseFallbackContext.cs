@@ -20,10 +20,7 @@ public sealed class PurchaseFallbackContext : Component
     private static TransactionDBManager Database => TransactionDBManager.Instance;
 
     // Not before the event's offline reward is settled: the save that goes with the grant would forfeit it.
-    private static bool CanGrantEventGoods =>
-        CashCurrencyManager.Instance.GetMode() == CashCurrencyManager.Mode.HorseEvent
-        && !Scenes.IsLoading
-        && Scenes.FindAll<IAutoSavingScene>().Exists(static scene => scene.AutoSaveManager.IsActive);
+    private static bool CanGrantEventGoods => HorseEventContext.Instance?.AutoSaveManager.IsActive == true && !Scenes.IsLoading;
 
     public void CompleteAfterSync(ulong transactionNumber, PurchaseGrant grant) => waitingList.Add((transactionNumber, grant));
 

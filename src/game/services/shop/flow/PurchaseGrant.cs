@@ -42,7 +42,7 @@ public sealed class PurchaseGrant(PremiumShopContext shop, PremiumShopPurchaseDa
     // The rewards replace the recorded balances, so the running ones are saved before and reloaded after.
     private static bool ApplyToRunningEvent(PremiumPurchaseTransaction_v7 transaction)
     {
-        Scenes.FindAll<IAutoSavingScene>().ForEach(scene => scene.AutoSaveManager.SaveIfActive());
+        HorseEventContext.Instance?.AutoSaveManager.SaveIfActive();
         if (!TransactionDBManager.Instance.ApplyTransaction(transaction))
         {
             return false;

@@ -46,23 +46,62 @@ public sealed class PremiumPurchaseConfig : IPremiumProduct, ISanityCheck
 
     public bool HasId(string id) => id == ProductId || id == AndroidProductId || id == IosPproductId;
 
+    public double GetEventCash() => HorseEvent.Stats.GetIncomePerMinute(BoostManager.Config.DefaultHorse) * HE_Cash.TotalMinutes;
+
+    public double GetEventCarrots() => HorseEvent.Stats.Farm.GetCarrotsPerMinute(withBoost: true) * HE_Carrots.TotalMinutes;
+
     public List<CurrencyReward> GetPurchaseRewards(DateTime now)
     {
-        var db = TransactionDBManager.Instance;
         var rewards = new List<CurrencyReward>();
+        if (HE_Cash > TimeSpan.Zero)
+        {
+            Grant(CurrencyRewardType.HE_Cash, GetEventCash(), CashCurrencyManager.Instance.Amount);
+        }
+
+        if (HE_Carrots > TimeSpan.Zero)
+        {
+            Grant(CurrencyRewardType.HE_Carrots, GetEventCarrots(), CarrotCurrencyManager.Instance.Amount);
+        }
+
+        if (HE_BettingSlips > 0)
+        {
+            var betting = HorseEvent.Config.BettingConfig;
+            var held = HorseEvent.Record.GetBettingSlipsPrecise(now, betting.BettingSlipsPerSecond, betting.MaxBettingSlips);
+            Grant(CurrencyRewardType.HE_BettingSlips, HE_BettingSlips, held);
+        }
+
         if (GoldChips > 0)
         {
-            Grant(CurrencyRewardType.Chips, GoldChips, db.Inventory.Currencies.GoldChips);
+            Grant(CurrencyRewardType.Chips, GoldChips, TransactionDBManager.Instance.Inventory.Currencies.GoldChips);
         }
 
         if (HE_Keys > 0)
         {
-            Grant(CurrencyRewardType.HE_Keys, HE_Keys, db.Statistics.HorseEvent.GetKeys());
+            Grant(CurrencyRewardType.HE_Keys, HE_Keys, HorseEvent.Record.GetKeys());
         }
 
         return rewards;
 
         void Grant(CurrencyRewardType type, double amount, double held) => rewards.Add(new(type, amount, held + amount));
+    }
+
+    /// <summary>Sends event cash and carrots, which are paid already, flying to their counters.</summary>
+    public void PlayRewardFx()
+    {
+        if (HudContext.Instance is not { } hud || FXLayerManager.Instance is not { } effects)
+        {
+            return;
+        }
+
+        if (HE_Cash > TimeSpan.Zero)
+        {
+            effects.PlayCashClaimedFx(hud.RectTransform.ScreenPosition, hud.InfoHud.CashTransform.ScreenPosition, null);
+        }
+
+        if (HE_Carrots > TimeSpan.Zero)
+        {
+            effects.PlayCarrotClaimedFx(hud.RectTransform.ScreenPosition, HorseEvent.Context.HorseHud.CarrotTm.ScreenPosition, null);
+        }
     }
 
     public bool DoSanityCheck(ISanityCheckLogger log) =>
