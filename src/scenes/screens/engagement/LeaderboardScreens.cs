@@ -38,7 +38,7 @@ public static class LeaderboardScreens
     private static readonly Template<LeaderboardScreen> Board = Page("leaderboard", "leaderboard.title", page =>
     {
         page.HeaderIcon("leaderboard");
-        page.AddAbove(Small("leaderboard.hint"));
+        page.AddAbove(Small("leaderboard.hint").Margin(new Edges(0, 0, 0, Theme.Step)));
         return new LeaderboardScreen
         {
             ScreenId = page.Id,
@@ -63,7 +63,8 @@ public static class LeaderboardScreens
         {
             var shown = Math.Min(1, Math.Min(t, 1 - t) / BannerSlide);
             (panel.Alpha, panel.Offset) = (shown, new Vector2(0, 80 * (1 - Overshoot(shown))));
-        }) { Ended = banner.OnNotificationFinished };
+        })
+        { Ended = banner.OnNotificationFinished };
         root.Add(new Animation { Clip = slide, PlaysOnCreate = true });
         return new LeaderboardNotification { Banner = banner, PlayerNameText = name, ProfileImage = picture };
     });

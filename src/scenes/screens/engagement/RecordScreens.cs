@@ -47,7 +47,7 @@ public static class RecordScreens
     {
         box.HeaderIcon("statistics");
         box.Panel.AtMost(ScreenFrame.WidestPanel).Margin(new Edges(Theme.Step, Theme.InfoBarHeight + Theme.Step));
-        box.AddAbove(Small("statistics.hint"));
+        box.AddAbove(Small("statistics.hint").Margin(new Edges(0, 0, 0, Theme.Step)));
         return new StatisticsScreen { ScreenId = box.Id, StatisticsCardPrefab = HallCard, Container = box.Add(Column()).Object };
     });
 
