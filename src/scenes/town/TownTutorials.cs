@@ -20,7 +20,7 @@ public static class TownTutorials
     private static void PointAt(SceneObject root, Patch patch, string textKey, string tutorial)
     {
         var pointer = root.Highlight(patch);
-        var words = pointer.Child("words", new Vector3(0, 11, 0));
+        var words = pointer.Child("words", new Vector3(0, 9.5f, 0));
         words.LocalRotation = Maths.Euler(CameraRig.DefaultPose.XRot, CameraRig.DefaultPose.YRot, 0);
         words.Add(new WorldLabel { FontSize = 1.3f, MaxWidth = 18, Color = Color.White, OutlineColor = Theme.Ink });
         words.Add(new LocalizableText { Text = new(textKey) });

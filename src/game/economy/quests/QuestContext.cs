@@ -79,9 +79,12 @@ public sealed class QuestContext : Component
             ApplyProgress();
         }
 
-        if (currentActiveQuestBanner is null
-            && ScreenController.MenuInstance.ScreenCount == 0
-            && TutorialContext.Instance is not { TutorialIsActive: true })
+        if (TutorialContext.Instance is { TutorialIsActive: true })
+        {
+            // One that was already up would cover the host.
+            HideQuestBanner();
+        }
+        else if (currentActiveQuestBanner is null && ScreenController.MenuInstance.ScreenCount == 0)
         {
             AnnounceNext();
         }

@@ -57,7 +57,7 @@ public sealed class AuthoredTutorialTests : IDisposable
         session.WaitForScene("town");
         Follow("firstUpgrade");
 
-        PlayerTown.Record.GetPlayArea("area01").SetLevel(12);
+        PlayerTown.Record.GetPlayArea("area01").SetLevel(15);
         Follow("quests");
         Assert.Equal(1, QuestContext.Instance!.ClaimedCount);
 
@@ -65,7 +65,7 @@ public sealed class AuthoredTutorialTests : IDisposable
         Follow("parking");
         Assert.Equal(2, PlayerTown.Record.Parking.SizeLevel);
 
-        PlayerTown.Record.GetPlayArea("area01").SetLevel(15);
+        PlayerTown.Record.GetPlayArea("area01").SetLevel(20);
         Follow("seats", entranceVisited: true);
         Assert.Equal(2, PlayerTown.Record.GetPlayArea("area01").SeatLevel);
 
