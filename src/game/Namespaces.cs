@@ -23,6 +23,7 @@ global using quorvel.sound;
 global using quorvel.game.events;
 global using quorvel.game.horse;
 global using BuildingType = quorvel.transactions.db.StatisticsHorseEvent.BuildingType;
+global using CollectibleRewardData = quorvel.transactions.HorseEventOpenCollectiblesTransaction.CollectibleRewardData;
 global using CollectableType = quorvel.transactions.db.StatisticsHorseEvent.CollectableType;
 global using quorvel.town;
 global using com.quorvelgames.googleplay;

@@ -46,6 +46,7 @@ public sealed class ScriptPlayer(PlaySession session)
             case "horse-event": Runtime.Require<HorseEventTownContext>().StartEvent(); break;
             case "late-game": GrownTown.BuildLateGame(step.Count > 0 ? (int)step.Number(0) : int.MaxValue); break;
             case "win-medals": GrownTown.WinMedals(); break;
+            case "ab-group": TransactionDBManager.Instance.Statistics.Meta.SetABGroup(step.Word(0)); break;
             case "load-scene": Scenes.Load(step.Word(0)); break;
             case "tour": session.Visit(step.Word(0)); break;
             case "autoplay": new Autoplayer(session).Play(step.Duration(0)); break;

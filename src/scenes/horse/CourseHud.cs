@@ -19,9 +19,15 @@ public static class CourseHud
             HudButton("hud.collectibles", "chest", "hud.collectibles").Hidden().As(out var collectibles),
             HudButton("hud.shop", "shop", "hud.shop", Tone.Gold).Hidden().As(out var shop));
 
+        hud.Counters.Object.Add(new CarrotsDisplay { CurrencyText = carrots });
+        hud.Actions.With(Centered(BettingScreens.SlipPlate(), CollectibleScreens.KeyPlate()).Pinned(Align.Center, Align.Start, up: 52));
+        EventShopScreens.AddPackButtons(hud);
+
         return hud.Context.TopHud.Add(new HorseHud
         {
             CarrotTm = carrotIcon,
+            CarrotFarmingUiManager = FarmScreens.Labels(hud),
+            InfoButtonOverlay = ClickArea("hud.counters").Into(hud.Counters.Object),
             GoHomeButton = home,
             LeaderboardButton = leaderboard,
             LeaderboardBadge = rankBadge,

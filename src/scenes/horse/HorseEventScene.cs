@@ -21,6 +21,7 @@ public static class HorseEventScene
         {
             Parking = scene.Child("parking").Add(new ParkingContext { LimousineAnchor = limousineStop }),
             GrandStand = HorseTemplates.GrandStand(course),
+            Farm = FarmScenery.Build(course),
             RaceTrack = HorseTemplates.Track(course),
         });
         scene.Child("customers").Add(new CustomerContext
@@ -44,6 +45,10 @@ public static class HorseEventScene
             UpgradeParkingScreen = ParkingScreens.Upgrade,
             GrandStandScreen = BuildingScreens.GrandStand,
             StableScreen = BuildingScreens.Stable,
+            UpgradeCarrotFarmScreen = FarmScreens.Upgrade,
+            BettingOfficeScreen = BettingScreens.Office,
+            CollectableScreen = CollectibleScreens.Cabinet,
+            HorseEventShopScreen = EventShopScreens.Shop,
         });
         scene.Child("tutorial").Add(new TutorialContext());
     }
@@ -56,6 +61,8 @@ public static class HorseEventScene
         ground.Walkable(CourseMap.Concourse, CourseMap.Terrace);
         ground.Blocked(CourseGrounds.Obstacles);
         StableModel.Build(ground);
+        BettingKiosk.Build(ground);
+        TrophyShow.Build(ground);
         ground.Child("anchor", CourseMap.GrandStand.Center).Add(new TutorialCameraAnchor { Id = UpgradeGrandStandScreen.Anchor });
         ground.Child("anchor", CourseMap.Stable.Center).Add(new TutorialCameraAnchor { Id = UpgradeStableScreen.Anchor });
     }

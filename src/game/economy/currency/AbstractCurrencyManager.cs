@@ -6,11 +6,16 @@ namespace quorvel.game;
 /// </summary>
 public abstract class AbstractCurrencyManager<T> : SingletonBase<T> where T : AbstractCurrencyManager<T>, new()
 {
+    private readonly Dictionary<object, double> unseen = [];
+
     protected AbstractCurrencyManager() => Reset();
 
     public event Action? CashChanged;
 
     public double Amount { get; private set; }
+
+    /// <summary>What a counter shows: the balance without the rewards that are still on their way to it.</summary>
+    public double ShownAmount => unseen.Count == 0 ? Amount : Math.Max(0, Amount - unseen.Values.Sum());
 
     public void Add(double value) => Change(Amount + value);
 
@@ -23,11 +28,31 @@ public abstract class AbstractCurrencyManager<T> : SingletonBase<T> where T : Ab
         }
     }
 
+    /// <summary>
+    /// Credits a reward that a transaction has already recorded, so that the next one does not erase it, but keeps it off the
+    /// counter until the returned action runs.
+    /// </summary>
+    public Action AddUnseen(double value)
+    {
+        var reward = new object();
+        unseen[reward] = value;
+        Add(value);
+        return () =>
+        {
+            unseen.Remove(reward);
+            CashChanged?.Invoke();
+        };
+    }
+
     /// <summary>Does not check the balance; the spender does.</summary>
     public void Reduce(double value) => Change(Amount - value);
 
     /// <summary>Reloads the recorded balance. What no transaction has recorded is lost.</summary>
-    public void Reset() => Change(GetAmount());
+    public void Reset()
+    {
+        unseen.Clear();
+        Change(GetAmount());
+    }
 
     protected abstract double GetAmount();
 

@@ -19,6 +19,9 @@ public sealed class SheetFraming : Component
         AreaManager.Instance?.SetTargetPosition((points.Aggregate(Vector3.Add) / points.Length).WithY(0));
     }
 
+    public static void PanToAnchor(string id) =>
+        AreaManager.Instance?.SetTargetPosition(TutorialCameraAnchorManager.Instance.GetAnchor(id).Position);
+
     protected override void OnEnable() => Arrange();
 
     protected override void OnUpdate() => Arrange();

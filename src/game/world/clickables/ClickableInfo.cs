@@ -69,6 +69,12 @@ public sealed class ClickableInfo : Component, IButton, IHighlightableUI
             case ClickableType.HorseEventGrandStand:
                 HorseEventContext.Instance?.OpenUpgradeGrandStandScreen();
                 break;
+            case ClickableType.HorseEventBettingOffice:
+                HorseEventContext.Instance?.OpenBettingOfficeScreen();
+                break;
+            case ClickableType.HorseEventFarm:
+                HorseEventContext.Instance?.OpenCarrotFarmScreen();
+                break;
             case ClickableType.HorseEventStable:
                 HorseEventContext.Instance?.OpenUpgradeStableScreen();
                 break;

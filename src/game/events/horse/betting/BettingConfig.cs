@@ -1,7 +1,7 @@
 namespace quorvel.game.events;
 
 /// <summary>The betting office's prizes, and how betting slips come back.</summary>
-public sealed class BettingConfig
+public sealed class BettingConfig : ISanityCheck
 {
     /// <summary>By place, from the first. What the chances leave to 1 goes to the last.</summary>
     public required List<ChanceRewardListItem> Rewards { get; init; }
@@ -37,8 +37,18 @@ public sealed class BettingConfig
         return (Rewards[index].Reward, index + 1);
     }
 
+    public bool DoSanityCheck(ISanityCheckLogger log) =>
+        log.Require(Rewards.Count > 0, "rewards is empty")
+        & log.Require(
+            Rewards.TrueForAll(entry => entry.Chance > 0) && Math.Abs(Rewards.Sum(entry => entry.Chance) - 1) < 0.001f,
+            "the chances are shown to the player, so each must be above 0 and they must add up to 1")
+        & log.Require(BettingSlipsPerMinute > 0 && BaseMaxBettingSlips > 0, "slips must come back");
+
     public sealed class ChanceRewardListItem
     {
+        /// <summary>The name of the horse that runs for this prize.</summary>
+        public required LocalizableTextProperty Horse { get; init; }
+
         public required float Chance { get; init; }
 
         public required BettingRewardConfig Reward { get; init; }

@@ -1,7 +1,7 @@
 namespace quorvel.game.events;
 
 /// <summary>One prize of the betting office.</summary>
-public sealed class BettingRewardConfig
+public sealed class BettingRewardConfig : ISanityCheck
 {
     public required Sprite Image { get; init; }
 
@@ -20,5 +20,12 @@ public sealed class BettingRewardConfig
         BettingRewardType.Carrots => HorseEvent.Stats.Farm.GetCarrotsPerMinute(withBoost: true) * Duration.TotalMinutes,
         BettingRewardType.BeddingSlips or BettingRewardType.Keys => Count,
         _ => throw new InvalidOperationException("Rewardtype not supported!"),
+    };
+
+    public bool DoSanityCheck(ISanityCheckLogger log) => Type switch
+    {
+        BettingRewardType.Cash or BettingRewardType.Carrots => log.Require(Duration > TimeSpan.Zero, "this prize needs a duration"),
+        BettingRewardType.BeddingSlips or BettingRewardType.Keys => log.Require(Count >= 1, "this prize needs a count"),
+        _ => log.Require(false, "Rewardtype not supported!"),
     };
 }

@@ -63,6 +63,8 @@ public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig
 
     public double TrophyBronzeBoost { get; init; }
 
+    public required HorseEventShopConfig ShopConfig { get; init; }
+
     public required HorseEventCollectablesConfig CollectableConfig { get; init; }
 
     public int[] TrophyTargets => [TrophyBronze, TrophySilver, TrophyGold];

@@ -20,6 +20,8 @@ public sealed class UpgradeStableScreen : BuildingUpgradeScreen<UpgradeStableScr
 
     protected override string AnchorId => Anchor;
 
+    protected override Action OpenPrevious => HorseEvent.Context.OpenCarrotFarmScreen;
+
     protected override Action OpenNext => HorseEvent.Context.OpenUpgradeGrandStandScreen;
 
     private static StableBalancing Balancing => HorseEvent.Config.StableBalancing;

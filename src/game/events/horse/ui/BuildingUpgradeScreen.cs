@@ -40,7 +40,7 @@ public abstract class BuildingUpgradeScreen<TConfig> : UpgradeSheet<TConfig> whe
         }
 
         UpdateInfo(atOnce: true);
-        AreaManager.Instance?.SetTargetPosition(TutorialCameraAnchorManager.Instance.GetAnchor(AnchorId).Position);
+        SheetFraming.PanToAnchor(AnchorId);
     }
 
     public override void OnHide(bool lastTime)

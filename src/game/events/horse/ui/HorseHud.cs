@@ -6,6 +6,11 @@ public sealed class HorseHud : HudBar
     /// <summary>The carrot counter's icon, at which flying carrots aim.</summary>
     public required Widget CarrotTm { get; init; }
 
+    public required CarrotFarmingUiManager CarrotFarmingUiManager { get; init; }
+
+    /// <summary>Lies over the counters.</summary>
+    public required SimpleButton InfoButtonOverlay { get; init; }
+
     public required StatefulButton GoHomeButton { get; init; }
 
     public required StatefulButton BettingOfficeButton { get; init; }
@@ -30,11 +35,21 @@ public sealed class HorseHud : HudBar
         Connect(GoHomeButton, context.GoHome);
         Connect(LeaderboardButton, Runtime.Require<LeaderboardContext>().OpenLeaderboardScreen);
         Connect(NoAds, () => ShopScreenContext.Instance?.OpenPermanentNoAds());
+        Connect(BettingOfficeButton, context.OpenBettingOfficeScreen);
+        Connect(CollectableButton, context.OpenCollectableScreen);
+        Connect(PremiumShopBtn, () => context.OpenHorseEventShop());
+        InfoButtonOverlay.Clicked += _ =>
+        {
+            if (ScreenController.MenuInstance.ScreenCount == 0)
+            {
+                context.OpenHorseEventShop();
+            }
+        };
     }
 
     protected override void OnUpdate()
     {
-        BettingOfficeBadge.Visible = HorseEvent.Config.BettingConfig.CurrentSlips >= 1;
+        BettingOfficeBadge.Visible = BettingSlipDisplay.GetAmount() >= 1;
         LeaderboardBadge.Visible = LeaderboardContext.Instance?.ShouldOpenLeaderboard == true;
         NoAds.Visible = !PremiumBoostManager.Instance.HasBoost(PremiumBoostType.NoAds);
     }

@@ -9,6 +9,8 @@ public sealed class HorseEventWorldContext : Component, ICasinoContext
 
     public required HorseEventGrandStand GrandStand { get; init; }
 
+    public required HorseEventCarrotFarm Farm { get; init; }
+
     public required RaceTrack RaceTrack { get; init; }
 
     public EntranceFloor Entrance => entrance ?? throw new InvalidOperationException("The world has not been initialized.");
@@ -33,6 +35,7 @@ public sealed class HorseEventWorldContext : Component, ICasinoContext
         Parking.Initialize();
 
         GrandStand.Initialize(config.GrandStandBalancing);
+        Farm.Init();
         RaceTrack.Init();
     }
 }

@@ -1,0 +1,4 @@
+namespace quorvel.ui;
+
+/// <summary>The carrot counter.</summary>
+public sealed class CarrotsDisplay : CurrencyCounter<CarrotCurrencyManager>;
