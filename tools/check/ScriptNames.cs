@@ -3,7 +3,8 @@ namespace quorvel.tools;
 /// <summary>Makes sure that the controls and camera anchors which scripts name exist in some scene or template.</summary>
 public static class ScriptNames
 {
-    private static readonly Lifecycle.LifecycleState[] Towns = [Lifecycle.LifecycleState.Town, Lifecycle.LifecycleState.HorseEvent];
+    private static readonly Lifecycle.LifecycleState[] Towns =
+        [Lifecycle.LifecycleState.Town, Lifecycle.LifecycleState.HorseEvent];
 
     /// <summary>Dormant copies of the scenes that run scripts. Building them loads those scripts.</summary>
     public static List<SceneObject> BuildTowns() =>

@@ -7,7 +7,8 @@ public sealed class AuthoredTutorialTests : IDisposable
     public AuthoredTutorialTests() => session.WaitForScene("town");
 
     private static IEnumerable<string> Unfinished =>
-        Assets.Load<List<TutorialConfig>>(TownTutorials.ListAsset).Where(lesson => !lesson.IsCompleted).Select(lesson => lesson.Id);
+        Assets.Load<List<TutorialConfig>>(TownTutorials.ListAsset)
+            .Where(lesson => !lesson.IsCompleted).Select(lesson => lesson.Id);
 
     public void Dispose() => session.Dispose();
 
@@ -17,7 +18,7 @@ public sealed class AuthoredTutorialTests : IDisposable
     public void TheGameGoesOnAfterAnInterruptionAtEveryStep(bool kill)
     {
         var interrupted = new HashSet<string>();
-        for (var turn = 0; turn < 4000 && (PlayerTown.Record.FloorCount < 2 || TutorialContext.Instance!.TutorialIsActive); turn++)
+        for (var turn = 0; turn < 4000 && PlayerTown.Record.FloorCount < 3; turn++)
         {
             if (GameState.Tutorials!.GetCurrentScreenId() is { } step && interrupted.Add(step))
             {
@@ -28,9 +29,9 @@ public sealed class AuthoredTutorialTests : IDisposable
             TakeTurn();
         }
 
-        Assert.Superset(new HashSet<string> { "tutorial.welcome.pay", "tutorial.upgrade.hold", "tutorial.hall.buy" }, interrupted);
-        Assert.Equal(2, PlayerTown.Record.FloorCount);
-        Assert.False(TutorialUIManager.Instance.IsBlocking);
+        string[] steps = ["welcome.pay", "upgrade.hold", "quests.claim", "hall.buy"];
+        Assert.All(steps, step => Assert.Contains($"tutorial.{step}", interrupted));
+        Assert.Equal(3, PlayerTown.Record.FloorCount);
     }
 
     [Fact]

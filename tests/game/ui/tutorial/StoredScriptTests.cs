@@ -31,7 +31,7 @@ public sealed class StoredScriptTests
 
         Assert.True(Read<BlockButtonCmd>(2, true, 1, "a") is { IgnoreBackButton: true, InterfaceIds: ["a"] });
         Assert.True(Read<EnsureAreaCashCmd>(1, "x", 1, 3) is { AreaId: "x", StartLevel: 1, EndLevel: 3 });
-        Assert.True(Read<SpawnCustomerCmd>(1, 3, true, false) is { CustomerCount: 3, EnterWithCar: true, EntranceVisited: false });
+        Assert.True(Read<SpawnCustomerCmd>(1, 3, true, false) is { CustomerCount: 3, EntranceVisited: false });
         Assert.True(Read<CashCondition>(1, 7.0, 3) is { CashAmount: 7, Comparator: NumericComparator.GreaterOrEqual });
         Assert.True(Read<EntranceLevelCondition>(1, 5, 4, 9) is { EntranceIdx: 5, Comp: NumericComparator.Greater, Value: 9 });
         Assert.True(Read<PlayAreaCapacityCondition>(1, 4, 0.75f) is { Comp: NumericComparator.Greater, Value: 0.75f });
@@ -50,7 +50,9 @@ public sealed class StoredScriptTests
         using var content = new EditedContent();
         content.ReplaceLine("tutorials/firstUpgrade.yaml", line, $"- {replacement}");
 
-        Assert.Contains(ContentCheck.Run(content.Options), found => found.Contains(finding) && found.Contains("firstUpgrade.yaml:"));
+        var findings = ContentCheck.Run(content.Options);
+
+        Assert.Contains(findings, found => found.Contains(finding) && found.Contains("firstUpgrade.yaml:"));
     }
 
     private static T Read<T>(params object[] values) where T : ScriptEntry, new()

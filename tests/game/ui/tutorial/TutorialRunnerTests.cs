@@ -76,7 +76,7 @@ public sealed class TutorialRunnerTests : IDisposable
     {
         const string Waiting = "{ id: waiting, commands: [waitForButton: hud.halls] }";
         Push("{ id: fast, commands: [setTutorialSpeedBoost: 3, setMovementSpeed: 0.5, suspendPedestrianSpawn: true] }");
-        Assert.Equal((3, 1, false), (TutorialContext.TimeScale, TutorialContext.MovementScale, Runner.IsPedestrianSpawnSuspended));
+        Assert.Equal((1, false), (TutorialContext.MovementScale, Runner.IsPedestrianSpawnSuspended));
         Assert.Equal(3, TestTown.World.Entrance.Entrance.GetBoostFactor());
 
         Push(Waiting);

@@ -20,7 +20,12 @@ public sealed class PlayAreaQuest : Quest, ISanityCheck
     public override bool CanReachGoal()
     {
         var city = PlayerTown.City;
-        return AreaConfig?.Balancing is { } balancing && city >= balancing.UnlockAscensionLevel && TargetLevel <= UpgradeType switch
+        if (AreaConfig?.Balancing is not { } balancing || city < balancing.UnlockAscensionLevel)
+        {
+            return false;
+        }
+
+        return TargetLevel <= UpgradeType switch
         {
             TownPlayArea.UpgradeType.Level => balancing.GetMaxUpgradeLevel(city),
             TownPlayArea.UpgradeType.Queue => balancing.GetMaxQueueLevel(city),
