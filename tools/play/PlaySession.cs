@@ -14,12 +14,13 @@ public sealed class PlaySession : IDisposable
     private readonly TempFolder? tempFolder;
     private GameHost? host;
     private int starts;
+    private bool skipsTutorials;
     private bool tutorialSkipIsDue;
 
     public PlaySession(PlayOptions? options = null)
     {
         Options = options ?? new PlayOptions();
-        tutorialSkipIsDue = !Options.Tutorials;
+        tutorialSkipIsDue = skipsTutorials = !Options.Tutorials;
         DataFolder = Options.DataFolder ?? (tempFolder = new TempFolder()).Path;
         Clock = new SimulatedClock(Options.Now);
         if (Options.Verbose)
@@ -95,6 +96,11 @@ public sealed class PlaySession : IDisposable
             Clock.Advance(FrameLength);
             host?.RunFrame(1f / FramesPerSecond);
             tutorialSkipIsDue = tutorialSkipIsDue && !(IsRunning && TutorialSkip.TryApply());
+            if (skipsTutorials && IsRunning)
+            {
+                TutorialSkip.DismissEventNews();
+            }
+
             Log.ThrowOnUnannouncedError();
             if (host is { QuitRequested: true })
             {
@@ -126,7 +132,7 @@ public sealed class PlaySession : IDisposable
         WaitUntil(() => IsRunning && Scenes.Current == name && !Scenes.IsLoading, $"the scene '{name}'");
 
     /// <summary>Completes every tutorial in the first frame in which there is a player.</summary>
-    public void SkipTutorials() => tutorialSkipIsDue = true;
+    public void SkipTutorials() => tutorialSkipIsDue = skipsTutorials = true;
 
     /// <summary>Minimises the window, lets time pass and restores it.</summary>
     public void Away(TimeSpan span)

@@ -67,6 +67,7 @@ public sealed class Lifecycle : Component
     public void SaveAndSwitch(LifecycleState state)
     {
         HandleSuspend();
+        QuestContext.Instance?.ApplyProgress();
         SwitchStateInstant(state);
     }
 

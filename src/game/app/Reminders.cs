@@ -57,6 +57,9 @@ public static class Reminders
     [
         id => TownContext.Instance?.Marketing.GetNotification(id),
         id => TownContext.Instance?.AdBoost.GetNotification(id),
+        HorseEvent.Config.GetEventStartNotification,
+        HorseEvent.Config.GetEventEndNotification,
+        HorseEvent.Config.GetBettingSlipsFullNotification,
     ];
 
     private static Notification? TutorialReminder() =>

@@ -5,12 +5,12 @@ namespace quorvel.scenes;
 /// <summary>The race course's interface.</summary>
 public static class CourseHud
 {
-    public static HorseHud Build(SceneObject scene)
+    public static HorseHud Build(HudFrame hud)
     {
-        var hud = new HudFrame(scene);
         hud.Counters.AtMost(660).With(HudFrame.Counter("carrot", share: 2.4f, out var carrots, out var carrotIcon).Named("hud.carrots"));
         hud.Menu.With(
             HudButton("hud.home", "city").Hidden().As(out var home),
+            HudButton("hud.settings", "settings").Hidden().As(out var settings),
             HudButton("hud.statistics", "statistics").Hidden().As(out var statistics),
             HudButton("hud.leaderboard", "leaderboard").With(Badge().As(out var rankBadge)).Hidden().As(out var leaderboard));
         hud.Offers.With(HudButton("hud.noAds", "no-ads", tone: Tone.Gold).Hidden().As(out var noAds));
@@ -31,6 +31,7 @@ public static class CourseHud
             GoHomeButton = home,
             LeaderboardButton = leaderboard,
             LeaderboardBadge = rankBadge,
+            SettingsButton = settings,
             NoAds = noAds,
             StatsButton = statistics,
             BettingOfficeButton = betting,

@@ -35,12 +35,21 @@ public static class HorseEventScene
         ShopScreens.AddTo(scene);
         LeaderboardScreens.AddTo(scene, LeaderboardContext.Mode.Horse, HorseEvent.Config.Rivals);
 
+        var hud = new HudFrame(scene);
+        QuestScreens.AddTo(scene, hud, () => HorseEvent.Context.OpenQuestScreen(), HorseEvent.Config);
+        var tutorials = new TutorialContext { Tutorials = [Assets.Load<TutorialConfig>("tutorials/raceCourse")] };
+
         scene.Child("horse event").Add(new HorseEventContext
         {
             WorldContext = world,
-            HorseHud = CourseHud.Build(scene),
+            HorseHud = CourseHud.Build(hud),
+            TutorialContext = tutorials,
             NavMeshGenerator = new NavMeshGenerator { Surface = scene.Add(new NavSurface()) },
             ExitGameMessageBox = CourseScreens.Exit,
+            IdleRewardScreen = IdleRewardDialog.Template,
+            StatisticsScreen = CourseScreens.Statistics,
+            QuestScreen = CourseScreens.Quests,
+            SettingsScreen = SettingsScreens.Main,
             UpgradeEntranceScreen = EntranceScreens.Upgrade,
             UpgradeParkingScreen = ParkingScreens.Upgrade,
             GrandStandScreen = BuildingScreens.GrandStand,
@@ -50,7 +59,8 @@ public static class HorseEventScene
             CollectableScreen = CollectibleScreens.Cabinet,
             HorseEventShopScreen = EventShopScreens.Shop,
         });
-        scene.Child("tutorial").Add(new TutorialContext());
+        // After the context, whose world must be loaded when a tutorial starts.
+        scene.Child("tutorials").Add(tutorials);
     }
 
     private static void Grounds(SceneObject scene)

@@ -102,7 +102,7 @@ public static class HorseTemplates
         QueueWaypoints = [root.Child("head", head), root.Child("tail", head + Vector3.UnitZ * LineLength)],
     });
 
-    private static IEnumerable<SeatMarker> PlacesAt(SceneObject root, Vector3 table) => new[] { 15, 135, 255 }.Select(bearing =>
+    private static IEnumerable<SeatMarker> PlacesAt(SceneObject root, Vector3 table) => StandPlan.PlacesAtTable.Select(bearing =>
     {
         var offset = Outline.Bearing(bearing) * 1.45f;
         return root.Child("place", table + new Vector3(offset.X, 0, offset.Y), bearing + 180).Add(new SeatMarker());

@@ -33,6 +33,9 @@ public static class StandPlan
     /// <summary>The tables at which the others wait, three to each.</summary>
     public static IReadOnlyList<Vector3> Tables { get; } = [new(25.4f, 0, -31.5f), new(25.4f, 0, -25.2f)];
 
+    /// <summary>Bearings from a table, in degrees.</summary>
+    public static IReadOnlyList<int> PlacesAtTable { get; } = [15, 135, 255];
+
     /// <summary>The middle of a row's floor.</summary>
     public static Vector3 Row(int row) => new(0, 0.9f + 0.95f * row, 3.4f - RowDepth * row);
 }

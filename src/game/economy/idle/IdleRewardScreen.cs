@@ -98,8 +98,10 @@ public sealed class IdleRewardScreen : CloseableScreen<IdleRewardScreen.Config>
         TripleRewardButton.DisabledClicked += OnTriple;
 
         ManagerDuration.SetText((int)Lifecycle.GlobalBalancing.MaxOfflineEarningManager.TotalHours);
-        HiredCard.Visible = PremiumBoostManager.Instance.HasBoost(PremiumBoostType.Manager);
-        HireManager.Visible = !HiredCard.Visible;
+        var hasManager = PremiumBoostManager.Instance.HasBoost(PremiumBoostType.Manager);
+        // The manager does not lengthen the paid time at the race course.
+        ManagerCard.Visible = HorseEventContext.Instance is null;
+        (HiredCard.Visible, HireManager.Visible) = (ManagerCard.Visible && hasManager, !hasManager);
         HireManager.Clicked += OnHireManager;
     }
 

@@ -61,6 +61,13 @@ public sealed class QuestContext : Component
         EnsureQuestTracking();
     }
 
+    /// <summary>Stores what the active quests have counted in memory.</summary>
+    public void ApplyProgress()
+    {
+        activeQuests.ForEach(static quest => quest.ApplyProgress());
+        lastApply = Clock.UtcNow;
+    }
+
     public void HideQuestBanner()
     {
         currentActiveQuestBanner?.Object.Destroy();
@@ -112,12 +119,6 @@ public sealed class QuestContext : Component
     }
 
     private void EndTracking() => activeQuests.ForEach(static quest => quest.EndProgressTracking());
-
-    private void ApplyProgress()
-    {
-        activeQuests.ForEach(static quest => quest.ApplyProgress());
-        lastApply = Clock.UtcNow;
-    }
 
     private void AnnounceNext()
     {

@@ -11,6 +11,18 @@ public sealed partial class HorseEventContext
 
     public required ITemplate<UpgradeStableScreen> StableScreen { get; init; }
 
+    public required ITemplate<HorseEventQuestScreen> QuestScreen { get; init; }
+
+    public required ITemplate<SettingsScreen> SettingsScreen { get; init; }
+
+    public required ITemplate<HorseStatisticsScreen> StatisticsScreen { get; init; }
+
+    public void OpenStatisticScreen() => Menus.Open(StatisticsScreen, new HorseStatisticsScreen.Config());
+
+    public void OpenQuestScreen() => Menus.Open(QuestScreen, new HorseEventQuestScreen.Config());
+
+    public void OpenSettingsScreen() => Menus.Open(SettingsScreen, new SettingsScreen.Config());
+
     public void OpenUpgradeParkingScreen() =>
         Menus.Open(UpgradeParkingScreen, new UpgradeParkingScreen.Config { UpgradeManager = new HorseEventParkingUpgradeManager() });
 

@@ -6,7 +6,7 @@ namespace quorvel.game;
 /// </summary>
 public sealed partial class HorseEventContext : Component, IAutoSavingScene
 {
-    private DateTime suspendTime = Clock.UtcNow;
+    private readonly SuspendWatch suspendWatch = new();
 
     public static HorseEventContext? Instance => Runtime.Find<HorseEventContext>();
 
@@ -14,9 +14,13 @@ public sealed partial class HorseEventContext : Component, IAutoSavingScene
 
     public required HorseHud HorseHud { get; init; }
 
+    public required TutorialContext TutorialContext { get; init; }
+
     public required NavMeshGenerator NavMeshGenerator { get; init; }
 
     public required ITemplate<YesNoMessageBox> ExitGameMessageBox { get; init; }
+
+    public required ITemplate<IdleRewardScreen> IdleRewardScreen { get; init; }
 
     /// <summary>Inactive until the offline reward is settled: a save would move the leave time and forfeit it.</summary>
     public AutoSaveManager AutoSaveManager { get; } = new HorseEventAutoSaveManager();
@@ -41,7 +45,7 @@ public sealed partial class HorseEventContext : Component, IAutoSavingScene
         CasinoWorldManager.Instance.SetWorld(WorldContext);
         WorldContext.Initialize();
         NavMeshGenerator.ForceGenerateNow();
-        HandleIdleReward(() => AutoSaveManager.SetActive(true));
+        IdleRewardFlow.Settle(IdleRewardScreen, CalculateIdleReward, AutoSaveManager.OnIdleRewardSettled);
         Timer.Instance.OnNextFrame(OpenGates);
     }
 
@@ -56,38 +60,33 @@ public sealed partial class HorseEventContext : Component, IAutoSavingScene
         }
     }
 
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-        {
-            suspendTime = Clock.UtcNow;
-        }
-        else if (Clock.UtcNow - suspendTime > Lifecycle.GlobalBalancing.RestartTrigger)
-        {
-            Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
-        }
-    }
+    protected override void OnPause(bool paused) => suspendWatch.OnPause(paused);
 
     protected override void OnDestroy() => BackButtonStack.Instance.RemoveContextCallback(OnBackButton);
 
-    private void OnBackButton() => ScreenController.MenuInstance.PushScreen(ExitGameMessageBox, new YesNoMessageBox.Config
+    private void OnBackButton()
     {
-        ClosedCallback = answer =>
+        if (!TutorialContext.TutorialIsActive)
         {
-            ScreenController.MenuInstance.PopScreen(ExitGameMessageBox);
-            if (answer != YesNoMessageBox.ScreenResult.Yes)
-            {
-                GoHome();
-            }
-        },
-    });
+            ScreenController.MenuInstance.PushScreen(ExitGameMessageBox, new YesNoMessageBox.Config { ClosedCallback = OnExitAnswered });
+        }
+    }
 
-    private void HandleIdleReward(Action onSettled) => onSettled();
+    private void OnExitAnswered(YesNoMessageBox.ScreenResult answer)
+    {
+        ScreenController.MenuInstance.PopScreen(ExitGameMessageBox);
+        if (answer != YesNoMessageBox.ScreenResult.Yes)
+        {
+            GoHome();
+        }
+    }
+
+    private OfflineReward? CalculateIdleReward() => TutorialContext.CanStartTutorial ? null : HorseOfflineSimulator.Calculate();
 
     private void OpenGates()
     {
         // The frame timer outlives the scene.
-        if (!IsDestroyed)
+        if (!IsDestroyed && !TutorialContext.CanStartTutorial)
         {
             HorseEventPrewarmingUtil.PreWarmEntrance();
             HorseEventPrewarmingUtil.PreWarmAreas();

@@ -14,10 +14,23 @@ public sealed record OfflineReward(DateTime Time, TimeSpan Duration, TimeSpan Pa
         TripledByChips = 3,
     }
 
-    /// <summary>Null when the absence was too short or earned nothing.</summary>
+    /// <summary>The town that earned it.</summary>
+    public BoostManager.Config.Mode Town { get; private init; }
+
+    /// <summary>The main town's. Null when the absence was too short or earned nothing.</summary>
     public static OfflineReward? Calculate(CasinoStats stats)
     {
-        var (now, leaveTime, balancing) = (Clock.UtcNow, PlayerTown.Record.LeaveTime, Lifecycle.GlobalBalancing);
+        var balancing = Lifecycle.GlobalBalancing;
+        var hasManager = PremiumBoostManager.Instance.HasBoost(PremiumBoostType.Manager);
+        var cap = hasManager ? balancing.MaxOfflineEarningManager : balancing.MaxOfflineEarning;
+        return Calculate(BoostManager.Config.Mode.Default, PlayerTown.Record.LeaveTime, cap, stats.GetCasinoIncomePerMinute);
+    }
+
+    /// <summary>Any town's. Null when the absence was too short or earned nothing.</summary>
+    public static OfflineReward? Calculate(
+        BoostManager.Config.Mode town, DateTime leaveTime, TimeSpan cap, Func<BoostManager.Config, double> incomePerMinute)
+    {
+        var (now, balancing) = (Clock.UtcNow, Lifecycle.GlobalBalancing);
         var offline = now - leaveTime;
         Log.Info($"Total offline time: {offline}");
         if (offline < balancing.OfflineCashTrigger)
@@ -25,13 +38,11 @@ public sealed record OfflineReward(DateTime Time, TimeSpan Duration, TimeSpan Pa
             return null;
         }
 
-        var hasManager = PremiumBoostManager.Instance.HasBoost(PremiumBoostType.Manager);
-        var cap = hasManager ? balancing.MaxOfflineEarningManager : balancing.MaxOfflineEarning;
         var paid = offline < cap ? offline : cap;
-        var query = new BoostManager.Config { Offline = true };
+        var query = new BoostManager.Config { Offline = true, TownMode = town };
         var income = CasinoOfflineSimulator.Simulate(
-            query, leaveTime, paid, balancing.OfflineEarningFactor, () => stats.GetCasinoIncomePerMinute(query));
-        return income > 0 ? new OfflineReward(now, offline, paid, income) : null;
+            query, leaveTime, paid, balancing.OfflineEarningFactor, () => incomePerMinute(query));
+        return income > 0 ? new OfflineReward(now, offline, paid, income) { Town = town } : null;
     }
 
     public void Claim(Factor factor)
@@ -40,7 +51,9 @@ public sealed record OfflineReward(DateTime Time, TimeSpan Duration, TimeSpan Pa
         var reward = Income * (int)factor;
         cash.Add(reward);
         var chips = factor == Factor.TripledByChips ? Lifecycle.GlobalBalancing.TrippleOfflineCashChipCost : 0;
-        TransactionDBManager.Instance.ApplyTransaction(
-            new EnterTownTransaction_v2(Time, cash.Amount, reward, factor == Factor.DoubledByAd, chips));
+        var adWatched = factor == Factor.DoubledByAd;
+        TransactionDBManager.Instance.ApplyTransaction(Town == BoostManager.Config.Mode.HorseEvent
+            ? new HorseEventEnterTransaction(Time, cash.Amount, reward, adWatched, chips)
+            : new EnterTownTransaction_v2(Time, cash.Amount, reward, adWatched, chips));
     }
 }

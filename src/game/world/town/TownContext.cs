@@ -3,8 +3,8 @@ namespace quorvel.game;
 /// <summary>Runs the main town: it loads the casino, settles the offline reward, saves, and opens the town's screens.</summary>
 public sealed partial class TownContext : Component, IAutoSavingScene
 {
+    private readonly SuspendWatch suspendWatch = new();
     private Component? background;
-    private DateTime suspendTime = Clock.UtcNow;
 
     public static TownContext? Instance => Runtime.Find<TownContext>();
 
@@ -75,18 +75,7 @@ public sealed partial class TownContext : Component, IAutoSavingScene
         AutoSaveManager.Update(Time.Delta);
     }
 
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-        {
-            suspendTime = Clock.UtcNow;
-        }
-        else if (!Lifecycle.Instance.IdleRewardManager.IsIdleRewardBlocked
-            && Clock.UtcNow - suspendTime > Lifecycle.GlobalBalancing.RestartTrigger)
-        {
-            Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
-        }
-    }
+    protected override void OnPause(bool paused) => suspendWatch.OnPause(paused);
 
     protected override void OnDestroy() => BackButtonStack.Instance.RemoveContextCallback(OnBackButton);
 

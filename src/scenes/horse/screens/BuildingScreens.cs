@@ -6,6 +6,7 @@ namespace quorvel.scenes;
 /// <summary>The sheets on which the buildings of the race course are upgraded.</summary>
 public static class BuildingScreens
 {
+    [Asset("screens/stand")]
     public static Template<UpgradeGrandStandScreen> GrandStand { get; } = Sheet("stand", "stand.title", sheet =>
     {
         var parts = sheet.Building(

@@ -5,25 +5,8 @@ namespace quorvel.scenes;
 /// <summary>The screens that look back on the town: its statistics and its trophies.</summary>
 public static class RecordScreens
 {
-    private static readonly Template<StatisticsCard> HallCard = new("statistics.card", root =>
-    {
-        var figure = TextStyle.Small.OneLine.In(Theme.Ink);
-        var heading = Row(Value().As(out var title).Left().Grow(), Text("common.level", TextStyle.Small.OneLine).As(out var level));
-        var figures = Grid(2, Rate("cash", figure.In(Theme.Gain), out var revenue), Rate("customers", figure, out var customers));
-        CardRow(
-            IconTile(Icon("slots", 54).As(out var icon)),
-            Column(heading, figures).Gap(4).Grow(),
-            IconButton("statistics.hall", "search").As(out var search)).Into(root);
-        return new StatisticsCard
-        {
-            TitleText = title,
-            RevenueText = revenue,
-            CustomersText = customers,
-            LevelText = level,
-            Icon = icon,
-            SearchButton = search,
-        };
-    });
+    private static readonly Template<StatisticsCard> HallCard =
+        new("statistics.card", root => FiguresCard(root, "statistics.hall", "slots", "cash", seatsGuests: true));
 
     private static readonly Template<TrophyEntry> Trophy = new("trophies.entry", root =>
     {
@@ -69,6 +52,28 @@ public static class RecordScreens
             CashBonus = bonus,
         };
     });
+
+    /// <summary>Lays a building's level and rates out under the object. The id is its button's.</summary>
+    public static StatisticsCard FiguresCard(SceneObject root, string id, string iconName, string yieldIcon, bool seatsGuests)
+    {
+        var figure = TextStyle.Small.OneLine.In(Theme.Ink);
+        var heading = Row(Value().As(out var title).Left().Grow(), Text("common.level", TextStyle.Small.OneLine).As(out var level));
+        var figures = Grid(2, Rate(yieldIcon, figure.In(Theme.Gain), out var revenue), Rate("customers", figure, out var customers).As(out var guests));
+        guests.Visible = seatsGuests;
+        CardRow(
+            IconTile(Icon(iconName, 54).As(out var icon)),
+            Column(heading, figures).Gap(4).Grow(),
+            IconButton(id, "search").As(out var search)).Into(root);
+        return new StatisticsCard
+        {
+            TitleText = title,
+            RevenueText = revenue,
+            CustomersText = customers,
+            LevelText = level,
+            Icon = icon,
+            SearchButton = search,
+        };
+    }
 
     private static Widget Rate(string icon, TextStyle style, out LocalizableText value) =>
         Row(Icon(icon, 28), Text("statistics.perMinute", style).As(out value).Left().Grow()).Gap(4);

@@ -1,7 +1,7 @@
 namespace quorvel.game.events;
 
 /// <summary>Everything that is authored for the horse-race event.</summary>
-public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig
+public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig, IQuestEvent, ISanityCheck
 {
     private static readonly TimeSpan PurchaseGrace = TimeSpan.FromDays(1);
 
@@ -36,6 +36,9 @@ public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig
 
     public required HorseConfig HorseConfig { get; init; }
 
+    /// <summary>Plays in the main town whenever an event can start, and starts it.</summary>
+    public required TutorialConfig StartingDialog { get; init; }
+
     /// <summary>Must hold for an event to start, and to be announced.</summary>
     public ConditionList StartCondition { get; init; } = new();
 
@@ -65,6 +68,8 @@ public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig
 
     public required HorseEventShopConfig ShopConfig { get; init; }
 
+    public required QuestConfig QuestConfig { get; init; }
+
     public required HorseEventCollectablesConfig CollectableConfig { get; init; }
 
     public int[] TrophyTargets => [TrophyBronze, TrophySilver, TrophyGold];
@@ -80,6 +85,24 @@ public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig
         1 => TrophyBronzeBoost,
         _ => 0,
     };
+
+    public int GetMaxLevel(BuildingType type) => type switch
+    {
+        BuildingType.GrandStand_Upgrade => GrandStandBalancing.MaxUpgradeLevel,
+        BuildingType.GrandStand_Seat => GrandStandBalancing.MaxSeatLevel,
+        BuildingType.GrandStand_Jackpot => GrandStandBalancing.MaxJackpotLevel,
+        BuildingType.Stable_Upgrade => StableBalancing.MaxUpgradeLevel,
+        BuildingType.Stable_Speed => StableBalancing.MaxDurationLevel,
+        BuildingType.Stable_Cooldown => StableBalancing.MaxCooldownLevel,
+        BuildingType.Farm_Upgrade => FarmBalancing.MaxUpgradeLevel,
+        BuildingType.Farm_Field => FarmBalancing.MaxFieldLevel,
+        _ => 0,
+    };
+
+    public float GetBettingSlipsPrecise(DateTime now) =>
+        HorseEvent.Record.GetBettingSlipsPrecise(now, BettingConfig.BettingSlipsPerSecond, BettingConfig.MaxBettingSlips);
+
+    public bool DoSanityCheck(ISanityCheckLogger log) => BalancingRules.Run(log, rules => rules.Check(this));
 
     public ITemplate<ParkingLot> GetParkingVariation(int sizeLevel) => ParkingVariations.AtClamped(sizeLevel - 1);
 

@@ -6,6 +6,7 @@ public sealed class HorseEventTownContext : Component
     private const int FirstEventDays = 8;
 
     private HorseEventButton? activeHorseEventButton;
+    private bool canStartEventThisSession;
 
     public static HorseEventTownContext? Instance => Runtime.Find<HorseEventTownContext>();
 
@@ -31,7 +32,7 @@ public sealed class HorseEventTownContext : Component
     public void EndEvent()
     {
         var record = HorseEvent.Record;
-        var medalLevel = Config.GetTrophyLevel(0);
+        var medalLevel = Config.GetTrophyLevel(Config.QuestConfig.GetClaimedCount(QuestContext.GetQuestPrefix(QuestContext.Mode.HorseEvent)));
         TransactionDBManager.Instance.ApplyTransaction(
             new HorseEventEndTransaction_v2(record.EventId, medalLevel, record.EventStartTime, record.ForcedEventEndTime));
         RemoveEventButton();
@@ -55,10 +56,13 @@ public sealed class HorseEventTownContext : Component
 
     protected override void OnCreate() => BecomeInstance<HorseEventTownContext>();
 
+    protected override void OnStart() => canStartEventThisSession = Config.CanStartEvent;
+
     protected override void OnUpdate()
     {
         if (!Config.EventIsActivated)
         {
+            OfferEvent();
             return;
         }
 
@@ -71,5 +75,25 @@ public sealed class HorseEventTownContext : Component
         {
             EndEvent();
         }
+    }
+
+    private void OfferEvent()
+    {
+        if (!canStartEventThisSession
+            || !Config.CanStartEvent
+            || TutorialContext.Instance is not { CanStartTutorial: false } tutorials
+            || !Config.StartingDialog.Evaluate())
+        {
+            return;
+        }
+
+        if (TransactionDBManager.Instance.Statistics.EventMedals.HasMedal(Config.GenerateId(Clock.Now)))
+        {
+            // This week's event has been played, and the next cannot open before the town is loaded again.
+            canStartEventThisSession = false;
+            return;
+        }
+
+        tutorials.PushTutorial(Config.StartingDialog);
     }
 }

@@ -21,6 +21,8 @@ public sealed class HorseHud : HudBar
 
     public required StatefulButton PremiumShopBtn { get; init; }
 
+    public required StatefulButton SettingsButton { get; init; }
+
     public required StatefulButton StatsButton { get; init; }
 
     public required StatefulButton LeaderboardButton { get; init; }
@@ -33,6 +35,8 @@ public sealed class HorseHud : HudBar
     {
         var context = HorseEvent.Context;
         Connect(GoHomeButton, context.GoHome);
+        Connect(SettingsButton, context.OpenSettingsScreen);
+        Connect(StatsButton, context.OpenStatisticScreen);
         Connect(LeaderboardButton, Runtime.Require<LeaderboardContext>().OpenLeaderboardScreen);
         Connect(NoAds, () => ShopScreenContext.Instance?.OpenPermanentNoAds());
         Connect(BettingOfficeButton, context.OpenBettingOfficeScreen);

@@ -1,7 +1,7 @@
 namespace quorvel.balancing;
 
 /// <summary>What a configuration must hold for the game to run on it. Findings name the object that breaks the rule.</summary>
-public sealed class BalancingRules(ISanityCheckLogger log)
+public sealed partial class BalancingRules(ISanityCheckLogger log)
 {
     private const string FirstArea = "area01";
     private const string SecondArea = "area02";
