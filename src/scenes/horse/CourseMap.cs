@@ -26,6 +26,9 @@ public static class CourseMap
     /// <summary>The show of collectibles, beside the kiosk.</summary>
     public static readonly Patch Collectibles = new(-23, -28, -11, -21);
 
+    /// <summary>Where the investor lands.</summary>
+    public static readonly Vector3 LandingPad = new(-25, 0, -36);
+
     /// <summary>Where the camera's pivot may go.</summary>
     public static readonly Patch CameraBounds = new(-42, -70, 54, 20);
 
@@ -36,6 +39,7 @@ public static class CourseMap
         [
             .. new[] { Concourse, Terrace, GrandStand, Stable, Farm, Kiosk, Collectibles, TrackPlan.Area, TrackPlan.Chute }
                 .Select(patch => patch.Grown(3.5f)),
+            Patch.Around(LandingPad, 11, 11),
         ],
         Streets: [],
         Landmarks: [new(-30, 0, -64), new(44, 0, -56)],

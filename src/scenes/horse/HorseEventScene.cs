@@ -35,6 +35,9 @@ public static class HorseEventScene
         ShopScreens.AddTo(scene);
         LeaderboardScreens.AddTo(scene, LeaderboardContext.Mode.Horse, HorseEvent.Config.Rivals);
 
+        scene.Child("session boosts").Add(new SessionBoostContext(Lifecycle.Config.SessionOffers));
+        InvestorTemplates.AtRaceCourse(CourseMap.LandingPad).Instantiate(scene);
+
         var hud = new HudFrame(scene);
         QuestScreens.AddTo(scene, hud, () => HorseEvent.Context.OpenQuestScreen(), HorseEvent.Config);
         var tutorials = new TutorialContext { Tutorials = [Assets.Load<TutorialConfig>("tutorials/raceCourse")] };
@@ -43,6 +46,7 @@ public static class HorseEventScene
         {
             WorldContext = world,
             HorseHud = CourseHud.Build(hud),
+            AdBoost = AdBoostDialog.AddTo(hud, GlobalBoostType.Boost_x2_Ad_Horse),
             TutorialContext = tutorials,
             NavMeshGenerator = new NavMeshGenerator { Surface = scene.Add(new NavSurface()) },
             ExitGameMessageBox = CourseScreens.Exit,

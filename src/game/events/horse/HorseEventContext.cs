@@ -14,6 +14,8 @@ public sealed partial class HorseEventContext : Component, IAutoSavingScene
 
     public required HorseHud HorseHud { get; init; }
 
+    public required AdBoostContext AdBoost { get; init; }
+
     public required TutorialContext TutorialContext { get; init; }
 
     public required NavMeshGenerator NavMeshGenerator { get; init; }

@@ -7,7 +7,8 @@ public abstract class GrandStandState : FiniteState<HorseEventGrandStand>
     private float pause;
 
     /// <summary>The frame's time for countdowns and payouts, which boosts speed up.</summary>
-    protected static float BoostedDelta => Time.Delta * TutorialContext.TimeScale;
+    protected static float BoostedDelta =>
+        Time.Delta * (SessionBoostContext.Instance?.PlayAreaSpeedBoost ?? 1) * TutorialContext.TimeScale;
 
     /// <summary>Sets the steps of the phase. Each yields the plain seconds to wait before the next.</summary>
     protected void SetRoutine(IEnumerable<float> steps) => routine = steps.GetEnumerator();

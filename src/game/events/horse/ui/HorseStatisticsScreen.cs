@@ -16,6 +16,7 @@ public sealed class HorseStatisticsScreen : PlainScreen<HorseStatisticsScreen.Co
         {
             GrandstandCard.SearchButton.Clicked += _ => HorseEvent.Context.OpenUpgradeGrandStandScreen();
             StableCard.SearchButton.Clicked += _ => HorseEvent.Context.OpenUpgradeStableScreen();
+            FarmCard.SearchButton.Clicked += _ => HorseEvent.Context.OpenCarrotFarmScreen();
         }
 
         var stats = HorseEvent.Stats;
