@@ -40,6 +40,22 @@ public static class GrownTown
         }
     }
 
+    /// <summary>Raises every decoration of the open halls to its highest level, in styles that vary from hall to hall.</summary>
+    public static void Decorate()
+    {
+        foreach (var (hall, floor) in CasinoWorldManager.Instance.World.PlayAreaFloors.Index())
+        {
+            var record = PlayerTown.Record.GetPlayArea(floor.PlayArea.AreaId);
+            foreach (var (kind, decoration) in HallDecoration.AllOf(record.PlayAreaId).Index())
+            {
+                record.SetDecoLevel(decoration.Type, decoration.MaxLevel);
+                record.SetVariationIndex(decoration.Type, 1 + (hall + kind) % (decoration.Slot.VariationList.Count - 1));
+            }
+        }
+
+        TownContext.Instance!.LoadCasino();
+    }
+
     /// <summary>Opens the next hall at its first level.</summary>
     public static void AddHall()
     {

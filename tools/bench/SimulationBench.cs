@@ -17,6 +17,7 @@ public sealed class SimulationBench(PlaySession session)
     {
         session.WaitForScene("town");
         GrownTown.BuildLateGame();
+        GrownTown.Decorate();
         session.Wait(FillSeconds);
     }
 

@@ -17,6 +17,7 @@ public static class GameState
             Runtime.Find<TownContext>()?.CasinoStats.GetCasinoIncomePerMinute(BoostManager.Config.Default) ?? 0,
         ["customers"] = () => CustomerContext.Instance?.CustomerCount ?? 0,
         ["levels"] = () => Db is null ? null : new JsonArray([.. Levels(Db.Town).Select(level => (JsonNode)level)]),
+        ["decorations"] = () => new JsonArray([.. Decorations().Select(decoration => (JsonNode)decoration)]),
         ["busyHalls"] = () => new JsonArray([.. BusyHalls().Select(id => (JsonNode)id)]),
         ["tutorial"] = () => TutorialContext.Instance is { TutorialIsActive: true } runner ? runner.CurrentTutorial!.Id : "none",
         ["menus"] = () => Menus?.ScreenCount ?? 0,
@@ -77,6 +78,14 @@ public static class GameState
             .Select(i => $"cashPoint.{i + 1}={town.Entrance.GetCashPointLevel(i)}"),
         $"parking={town.Parking.SizeLevel}",
     ];
+
+    /// <summary>Each decoration's stored level and the style that stands in the hall, as in "area01.Bar=2/3".</summary>
+    private static IEnumerable<string> Decorations() =>
+        from hall in Scenes.FindAll<PlayAreaFloor>()
+        from slot in hall.DecoVariations
+        let level = PlayerTown.Record.GetPlayArea(hall.PlayArea.AreaId).GetDecoLevel(slot.UpgradeType)
+        where level > 0 || slot.ShownIndex > 0
+        select $"{hall.PlayArea.AreaId}.{slot.UpgradeType}={level}/{slot.ShownIndex}";
 
     private static IEnumerable<string> BusyHalls() => Scenes.FindAll<PlayArea>()
         .Where(hall => hall.SeatGroupList.Any(group => group.State is { OccupiedSeats: > 0 }))

@@ -47,6 +47,7 @@ public sealed class ScriptPlayer(PlaySession session)
             case "late-game": GrownTown.BuildLateGame(step.Count > 0 ? (int)step.Number(0) : int.MaxValue); break;
             case "win-medals": GrownTown.WinMedals(); break;
             case "ab-group": TransactionDBManager.Instance.Statistics.Meta.SetABGroup(step.Word(0)); break;
+            case "decorate-all": GrownTown.Decorate(); break;
             case "load-scene": Scenes.Load(step.Word(0)); break;
             case "tour": session.Visit(step.Word(0)); break;
             case "autoplay": new Autoplayer(session).Play(step.Duration(0)); break;

@@ -40,6 +40,7 @@ public static class TownScene
             SettingsScreen = SettingsScreens.Main,
             StatsScreen = RecordScreens.Statistics,
             TrophyScreen = RecordScreens.Trophies,
+            DekoScreen = DecorationScreens.Screen,
             ManagerScreen = HallScreens.List,
             UnlockAreaScreen = HallScreens.Opened,
             ExitGameMessageBox = CommonDialogs.Exit,

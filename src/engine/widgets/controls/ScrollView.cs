@@ -22,6 +22,9 @@ public sealed class ScrollView : Widget, IDragHandler
     /// <summary>Marks the position along the edge; null shows no bar.</summary>
     public Sprite? BarSprite { get; init; }
 
+    /// <summary>The player cannot move it; code still can.</summary>
+    public bool IsLocked { get; set; }
+
     public bool CanScroll => range > LineLayout.Tolerance;
 
     /// <summary>From 0 to 1. Vertically 1 is the top; horizontally 0 is the left.</summary>
@@ -62,7 +65,8 @@ public sealed class ScrollView : Widget, IDragHandler
         return Horizontal ? travelled : 1 - travelled;
     }
 
-    bool IDragHandler.TakesDrag(Vector2 direction) => CanScroll && Math.Abs(direction[Axis]) >= Math.Abs(direction[1 - Axis]);
+    bool IDragHandler.TakesDrag(Vector2 direction) =>
+        CanScroll && !IsLocked && Math.Abs(direction[Axis]) >= Math.Abs(direction[1 - Axis]);
 
     void IDragHandler.OnBeginDrag() => (isDragged, speed) = (true, 0);
 
@@ -75,7 +79,7 @@ public sealed class ScrollView : Widget, IDragHandler
 
     void IDragHandler.OnEndDrag() => isDragged = false;
 
-    internal void TurnWheel(float notches) => speed -= notches * UnitsPerNotch * Friction;
+    internal void TurnWheel(float notches) => speed -= IsLocked ? 0 : notches * UnitsPerNotch * Friction;
 
     internal override bool CanShrink(int axis) => FixedLength(axis) is null && (axis == Axis || Content.CanShrink(axis));
 

@@ -15,15 +15,16 @@ public sealed class BoostManager
 
         CashBoostManager = new(
             [
-                new CityCashBoostProvider(), new DoubleIncomeBoostProvider(), new MedalBoostProvider(),
-                new HorseEventProvider.DoubleIncomeBoostProvider(),
+                new CityCashBoostProvider(), new DoubleIncomeBoostProvider(),
+                new DecoPermaBoostProvider.Cash(), new DecoPermaBoostProvider.JackpotAsCashOffline(),
+                new HorseEventProvider.DoubleIncomeBoostProvider(), new MedalBoostProvider(),
             ],
             [townAd, horseAd]);
         PedestrianManager = new([], [MarketingProvider]);
         EntranceSpeedManager = new([new HorseEventProvider.CollectableEntranceBoostProvider()], []);
-        SpeedManager = new([], []);
-        JackpotManager = new([], []);
-        ReducedCostManager = new([], []);
+        SpeedManager = new([new DecoPermaBoostProvider.Speed()], []);
+        JackpotManager = new([new DecoPermaBoostProvider.Jackpot()], []);
+        ReducedCostManager = new([new DecoPermaBoostProvider.ReducedCost()], []);
         CustomerSpeed = new([], []);
         HE_CarrotBoostManager = new([new HorseEventProvider.CarrotBoostProvider()], []);
         HE_BettingSlipBoostManager = new([new HorseEventProvider.BettingSlipBoostProvider()], []);

@@ -31,11 +31,20 @@ public sealed class TopHud : HudBar
         Connect(ManagerButton, town.OpenManagerScreen);
         Connect(MarketingButton, town.Marketing.OpenScreen);
         Connect(OverviewButton, town.OpenOverviewScreen);
+        Connect(DekoEditButton, () => DecorateNearestHall(town));
     }
 
     protected override void OnUpdate()
     {
         LeaderboardBadge.Visible = LeaderboardContext.Instance?.ShouldOpenLeaderboard == true;
         ManagerBadge.Visible = unlockFloorCondition.Evaluate();
+    }
+
+    private static void DecorateNearestHall(TownContext town)
+    {
+        if (AreaNearest(Runtime.Require<AreaManager>().TowerCamera.CameraCollider.Object.Position) is { } hall)
+        {
+            town.OpenDekoScreen(hall);
+        }
     }
 }

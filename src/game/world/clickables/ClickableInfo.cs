@@ -7,6 +7,7 @@ namespace quorvel.game;
 public sealed class ClickableInfo : Component, IButton, IHighlightableUI
 {
     private ButtonCheckDelegate? tutorialCheck;
+    private DecorationVariationSlot? decoration;
 
     /// <summary>Raised after a tap was handled.</summary>
     public event Action? Clicked;
@@ -21,6 +22,8 @@ public sealed class ClickableInfo : Component, IButton, IHighlightableUI
     public string InterfaceId => Type == ClickableType.PlayArea && PlayArea is not null ? PlayArea.AreaId : Type.ToString();
 
     public void SetTutorialCheckDelegate(ButtonCheckDelegate? check) => tutorialCheck = check;
+
+    public void SetDecorationVariationSlot(DecorationVariationSlot slot) => decoration = slot;
 
     public void EnableHighlight() => Highlight?.SetActive(true);
 
@@ -38,16 +41,7 @@ public sealed class ClickableInfo : Component, IButton, IHighlightableUI
         Clicked?.Invoke();
     }
 
-    protected override void OnStart()
-    {
-        // A decoration takes taps only while its slot allows it.
-        if (Type == ClickableType.Decoration)
-        {
-            Object.Get<BoxCollider>()?.Enabled = false;
-        }
-
-        UIManager.Instance.RegisterUI(this);
-    }
+    protected override void OnStart() => UIManager.Instance.RegisterUI(this);
 
     protected override void OnDestroy() => UIManager.Instance.UnregisterUI(this);
 
@@ -80,6 +74,9 @@ public sealed class ClickableInfo : Component, IButton, IHighlightableUI
                 break;
             case ClickableType.Manager:
                 TownContext.Instance?.OpenManagerScreen();
+                break;
+            case ClickableType.Decoration:
+                decoration?.OnClick();
                 break;
             case ClickableType.FloorUp:
                 AreaManager.Instance?.PanToNextFloor();

@@ -10,6 +10,7 @@ public sealed partial class TownContext
     public required ITemplate<SettingsScreen> SettingsScreen { get; init; }
     public required ITemplate<StatisticsScreen> StatsScreen { get; init; }
     public required ITemplate<TrophyScreen> TrophyScreen { get; init; }
+    public required ITemplate<DecorationScreen> DekoScreen { get; init; }
     public required ITemplate<ManagerScreen> ManagerScreen { get; init; }
     public required ITemplate<UnlockAreaScreen> UnlockAreaScreen { get; init; }
     public required ITemplate<AscensionScreen> AscensionScreen { get; init; }
@@ -36,6 +37,12 @@ public sealed partial class TownContext
     public void OpenCityUnlockScreen() => Menus.Open(AscensionScreen, new AscensionScreen.Config());
 
     public void OpenOverviewScreen() => Menus.Open(OverviewScreen, new TownOverviewScreen.Config());
+
+    public void OpenDekoScreen(PlayAreaConfig area, TownPlayArea.DecoUpgradeType type = TownPlayArea.DecoUpgradeType.Unknown)
+    {
+        var fov = Runtime.Require<AreaManager>().TowerCamera.GetFov();
+        Menus.Open(DekoScreen, new DecorationScreen.Config { PlayAreaConfig = area, Fov = fov, PreSelect = type });
+    }
 
     public void OpenManagerScreen() =>
         Menus.Open(ManagerScreen, new ManagerScreen.Config { AllPlayAreas = Lifecycle.Config.FloorList });

@@ -99,6 +99,7 @@ public sealed class HallTemplates
             AreaText = root.Inscribe(HallPlan.Sign, HallShell.NameCenter, name).Object.Add(new LocalizableText()),
             MeetingPoint = root.Child("meeting point", HallPlan.MeetingPoint),
             GatheringPoints = [.. HallPlan.GatheringPoints.Select(position => Onlookers(root, position))],
+            DecoVariations = DecorationSlots.AddTo(root, plot.Doors),
             ClickableList = [root.TapArea(HallPlan.Area).Add(target)],
             Highlight = highlight,
             StairSetting = new FloorStairSetting

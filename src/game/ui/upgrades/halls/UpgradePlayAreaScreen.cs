@@ -16,6 +16,7 @@ public sealed partial class UpgradePlayAreaScreen : UpgradeSheet<UpgradePlayArea
     public required StatefulButton NextFloor { get; init; }
     public required StatefulButton PrevFloor { get; init; }
     public required Widget FloorControls { get; init; }
+    public required StatefulButton DecorateButton { get; init; }
     public required UpgradeEntry Upgrade { get; init; }
     public required UpgradeEntry UpgradeSlot { get; init; }
     public required UpgradeEntry UpgradeQueue { get; init; }
@@ -43,6 +44,7 @@ public sealed partial class UpgradePlayAreaScreen : UpgradeSheet<UpgradePlayArea
         {
             NextFloor.Clicked += _ => Step(1);
             PrevFloor.Clicked += _ => Step(-1);
+            DecorateButton.Clicked += _ => Decorate();
             Upgrade.UpgradeButton.Clicked += _ => BuyLevel();
             UpgradeSlot.UpgradeButton.Clicked += _ => BuySeat();
             UpgradeQueue.UpgradeButton.Clicked += _ => BuyQueuePlace();
@@ -160,11 +162,13 @@ public sealed partial class UpgradePlayAreaScreen : UpgradeSheet<UpgradePlayArea
         }
     }
 
-    private PlayAreaConfig? Neighbour(int direction)
+    private PlayAreaConfig? Neighbour(int direction) => PlayerTown.Neighbour(Hall, direction);
+
+    // The two sheets take turns: one over the other, both would show.
+    private void Decorate()
     {
-        var halls = Lifecycle.Config.FloorList;
-        var neighbour = halls.ElementAtOrDefault(halls.IndexOf(Hall) + direction);
-        return neighbour is not null && PlayerTown.Record.GetPlayArea(neighbour.PlayAreaId).Level > 0 ? neighbour : null;
+        OnDefaultCloseAction();
+        TownContext.Instance?.OpenDekoScreen(Hall);
     }
 
     private void Step(int direction)

@@ -14,6 +14,7 @@ public sealed class MainConfig : ISanityCheck
     public required CityBalancing CityBalancing { get; init; }
     public required ParkingBalancing ParkingBalancing { get; init; }
     public required QuestList QuestList { get; init; }
+    public required DecorationMainConfig DecorationMainConfig { get; init; }
     public required FountainCashConfig FountainCashConfig { get; init; }
     public required MarketingBalancing MarketingBalancing { get; init; }
     public required RatingConfig RatingConfig { get; init; }

@@ -33,6 +33,7 @@ public sealed partial class BalancingRules(ISanityCheckLogger log)
         Steps(config.CityBalancing.MultiplierList, lastCity);
         Check(config.TownConfig.EntranceConfig, lastCity);
         Check(config.ParkingBalancing);
+        CheckDecorations(config.DecorationMainConfig, config.FloorList);
 
         var marketing = config.MarketingBalancing;
         AtLeast(1, marketing.MarketingBoostFactorFn, 1, 4);
