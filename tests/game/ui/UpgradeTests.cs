@@ -7,7 +7,11 @@ public sealed class UpgradeTests : IDisposable
     private readonly TestTown town = new();
 
     // Nothing is earned or saved meanwhile, so that balances and transaction counts are exact.
-    public UpgradeTests() => TownContext.Instance!.AutoSaveManager.SetActive(false);
+    public UpgradeTests()
+    {
+        TownContext.Instance!.AutoSaveManager.SetActive(false);
+        LeaderboardContext.Instance!.Enabled = false;
+    }
 
     private static TransactionDBManager Db => TransactionDBManager.Instance;
     private static TownPlayArea Slots => PlayerTown.Record.GetPlayArea("area01");

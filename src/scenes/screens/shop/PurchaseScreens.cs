@@ -17,7 +17,7 @@ public static class PurchaseScreens
     private static readonly Template<PremiumShopErrorScreen> Error = Dialog("shop.error", "shop.error.title", box =>
     {
         box.Add(Icon("info", 80), Value(TextStyle.Body).As(out var reason).Margin(Theme.Step));
-        var ok = box.Button("shop.error.ok", "common.ok");
+        var ok = box.Button("shop.error.ok", "common.ok").IgnoringTutorial();
         return new PremiumShopErrorScreen { ScreenId = box.Id, ErrorLabel = reason, CloseButton = ok };
     });
 

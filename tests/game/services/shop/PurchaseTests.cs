@@ -126,6 +126,7 @@ public sealed class PurchaseTests
         var save = game.Host.Folder.Save;
         game.Close();
         Directory.Delete(save, recursive: true);
+        game.SkipTutorials();
         game.Start();
         game.WaitForScene("town");
         game.Frames(5);
@@ -175,6 +176,25 @@ public sealed class PurchaseTests
         Assert.InRange(record.Cash - cash, product.GetEventCash() * 0.8, product.GetEventCash() * 1.2);
         Assert.Equal((carrots + product.GetEventCarrots(), keys + 3), (record.Carrots, record.GetKeys()));
         Assert.True(HorseEvent.Config.BettingConfig.CurrentSlips >= 500);
+    }
+
+    [Theory]
+    [InlineData("manager", "manager")]
+    [InlineData("no_such_product", "double_income")]
+    public void TheServerCanReplaceAnOffersProduct(string replacement, string sold)
+    {
+        using var game = new PlaySession(new PlayOptions { Server = HostOptions.LocalServer });
+        var serverConfig = Path.Combine(game.Host.Folder.Server, "config.yaml");
+        game.Close();
+        File.WriteAllText(serverConfig, $"{{ id: sale, values: {{ shop.replacements.double_income: {replacement} }} }}");
+        game.Start();
+        game.WaitForScene("town");
+        game.Wait(2);
+        game.Click("hud.doubleIncome");
+        game.Click("offer.doubleIncome.buy");
+        game.Click("store.buy");
+
+        Assert.Equal([sold], Db.Inventory.PremiumPurchases.GetNonConsumables());
     }
 
     [Fact]
