@@ -80,6 +80,10 @@ public static class LeaderboardScreens
 
     private static Widget Columns(
         TextStyle style, Image picture, LocalizableText name, out LocalizableText place, out LocalizableText income) =>
-        Row(Value(style.OneLine).As(out place).Wide(44).Right(), picture, name.Left().Grow(), Amount("cash", out income, style.OneLine))
+        Row(
+            Value(style.OneLine).As(out place).Wide(44).Right(),
+            picture,
+            name.Left().Grow(),
+            Amount("cash", out income, style.OneLine))
             .Gap(12).Padded(new Edges(Theme.Step, 6, 12, 6)).Grow();
 }

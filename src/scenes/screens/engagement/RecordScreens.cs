@@ -5,6 +5,8 @@ namespace quorvel.scenes;
 /// <summary>The screens that look back on the town: its statistics and its trophies.</summary>
 public static class RecordScreens
 {
+    private static readonly string[] TrophyIcons = ["horseshoe", "trophy-bronze", "trophy-silver", "trophy"];
+
     private static readonly Template<StatisticsCard> HallCard =
         new("statistics.card", root => FiguresCard(root, "statistics.hall", "slots", "cash", seatsGuests: true));
 
@@ -20,8 +22,7 @@ public static class RecordScreens
             Text = name,
             Bonus = bonus,
             Icon = icon,
-            TrophySprites =
-                [new IconSprite("horseshoe"), new IconSprite("trophy-bronze"), new IconSprite("trophy-silver"), new IconSprite("trophy")],
+            TrophySprites = [.. TrophyIcons.Select(picture => new IconSprite(picture))],
             TrophyStrings = [new("trophies.none"), new("trophies.bronze"), new("trophies.silver"), new("trophies.gold")],
         };
     });

@@ -64,7 +64,8 @@ public static class ShopScreens
         var isOnSale = product.SaleString != LocalizableTextProperty.Empty;
         var card = Card(
             Amount("chip", out var chips),
-            Stack(Shape("glow", Theme.Gold.WithAlpha(0.6f), 104), Icon(icon, icon == "chip" ? 64 : 88)).High(112).Padded(new Edges(0, 0, 0, 16)),
+            Stack(Shape("glow", Theme.Gold.WithAlpha(0.6f), 104), Icon(icon, icon == "chip" ? 64 : 88))
+                .High(112).Padded(new Edges(0, 0, 0, 16)),
             MoneyButton($"shop.buy.{product.ProductId}", out var cost).As(out var buy),
             isOnSale ? Tag(product.SaleString.Key, Theme.Alert).Pinned(Align.Center, Align.End, up: 72) : null);
         card.Gap(2).Padded(new Edges(Theme.Step, 10, Theme.Step, 12));

@@ -12,5 +12,6 @@ public sealed class LeaderboardEntryConfig
 
     public required Sprite Sprite { get; init; }
 
-    public double GetPlayerIncome(double playerIncome) => PlayerIncome + Math.Min(PlayerIncome, playerIncome * ShareOfPlayerIncome);
+    public double GetPlayerIncome(double playerIncome) =>
+        PlayerIncome + Math.Min(PlayerIncome, playerIncome * ShareOfPlayerIncome);
 }

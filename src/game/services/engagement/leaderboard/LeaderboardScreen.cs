@@ -32,8 +32,8 @@ public sealed class LeaderboardScreen : PlainScreen<LeaderboardScreen.Config>
         rivals[ahead..].ForEach(AddRival);
         return you;
 
-        void AddRival(LeaderboardEntryConfig rival) =>
-            EntryPrefab.Instantiate(EntryContainer).SetConfig(place++, rival.Sprite, rival.PlayerName, rival.GetPlayerIncome(income));
+        void AddRival(LeaderboardEntryConfig rival) => EntryPrefab.Instantiate(EntryContainer)
+            .SetConfig(place++, rival.Sprite, rival.PlayerName, rival.GetPlayerIncome(income));
     }
 
     private IEnumerator GlideTo(Widget row)
@@ -42,7 +42,8 @@ public sealed class LeaderboardScreen : PlainScreen<LeaderboardScreen.Config>
         var target = ScrollRect.PositionCentering(row);
         while (ScrollRect.CanScroll && Math.Abs(ScrollRect.NormalizedPosition - target) > ScrollTolerance)
         {
-            ScrollRect.NormalizedPosition = Maths.Lerp(ScrollRect.NormalizedPosition, target, Math.Min(1, Time.Delta * ScrollRate));
+            var share = Math.Min(1, Time.Delta * ScrollRate);
+            ScrollRect.NormalizedPosition = Maths.Lerp(ScrollRect.NormalizedPosition, target, share);
             yield return null;
         }
     }

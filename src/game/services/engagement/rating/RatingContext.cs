@@ -43,7 +43,8 @@ public sealed class RatingContext : Component
             return;
         }
 
-        if (GooglePlayReviewManager.Instance is { } reviews && ZarvineV2ConfigService.Instance.GetConfigValue("reviews.enabled", true))
+        if (GooglePlayReviewManager.Instance is { } reviews
+            && ZarvineV2ConfigService.Instance.GetConfigValue("reviews.enabled", true))
         {
             queuedPopup = false;
             Log.Info("[RatingContext] A reviewRequest has been detected!");

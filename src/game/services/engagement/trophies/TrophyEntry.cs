@@ -25,7 +25,9 @@ public sealed class TrophyEntry : Component
             return (start.Year, new GregorianCalendar().GetWeekOfYear(start, CalendarWeekRule.FirstDay, DayOfWeek.Monday));
         }
 
-        return medal.Id?.Split("_CW") is [var first, var last] && int.TryParse(first, out var year) && int.TryParse(last, out var week)
+        return medal.Id?.Split("_CW") is [var first, var last]
+            && int.TryParse(first, out var year)
+            && int.TryParse(last, out var week)
             ? (year, week)
             : (0, 0);
     }

@@ -8,7 +8,8 @@ public sealed class PurchaseGrant(PremiumShopContext shop, PremiumShopPurchaseDa
     /// <summary>Every item has a definition. A purchase that is not known stays uncompleted, for a later version.</summary>
     public bool IsKnown => purchase.Items.All(item => ConfigOf(item) is not null);
 
-    public bool HasEventGoods { get; } = purchase.Items.Any(item => shop.GetConfigById(item.StoreProductId)?.HasEventGoods == true);
+    public bool HasEventGoods { get; } =
+        purchase.Items.Any(item => shop.GetConfigById(item.StoreProductId)?.HasEventGoods == true);
 
     /// <summary>The save holds all that it can hold of the purchase; it keeps no subscriptions.</summary>
     public bool IsRecorded => purchase.Items.All(item =>

@@ -93,14 +93,15 @@ public sealed class PremiumPurchaseConfig : IPremiumProduct, ISanityCheck
             return;
         }
 
+        var middle = hud.RectTransform.ScreenPosition;
         if (HE_Cash > TimeSpan.Zero)
         {
-            effects.PlayCashClaimedFx(hud.RectTransform.ScreenPosition, hud.InfoHud.CashTransform.ScreenPosition, null);
+            effects.PlayCashClaimedFx(middle, hud.InfoHud.CashTransform.ScreenPosition, null);
         }
 
         if (HE_Carrots > TimeSpan.Zero)
         {
-            effects.PlayCarrotClaimedFx(hud.RectTransform.ScreenPosition, HorseEvent.Context.HorseHud.CarrotTm.ScreenPosition, null);
+            effects.PlayCarrotClaimedFx(middle, HorseEvent.Context.HorseHud.CarrotTm.ScreenPosition, null);
         }
     }
 

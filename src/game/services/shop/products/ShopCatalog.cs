@@ -10,6 +10,10 @@ public sealed class ShopCatalog : ISanityCheck
 
     public IEnumerable<PremiumPurchaseConfig> All => NonComsumables.Concat(Consumables);
 
-    public bool DoSanityCheck(ISanityCheckLogger log) => Assets.Store.Authored.OfType<PremiumPurchaseConfig>().Except(All)
-        .Count(stray => !log.Require(false, $"The product {stray.ProductId} is not in shop/catalog.", stray)) == 0;
+    public bool DoSanityCheck(ISanityCheckLogger log)
+    {
+        var strays = Assets.Store.Authored.OfType<PremiumPurchaseConfig>().Except(All).ToList();
+        strays.ForEach(stray => log.Log($"The product {stray.ProductId} is not in shop/catalog.", stray));
+        return strays.Count == 0;
+    }
 }
