@@ -81,10 +81,15 @@ public sealed class CurveTests : IDisposable
     public void The_first_entry_that_lists_a_group_exactly_gives_its_balancing()
     {
         var manager = Assets.Parse<GlobalBalancingManager>("""
+            defaultBalancing: &default
+              startingCash: 3
+              notifications:
+                tutorialNotFinishedNotification: &words { title: common.ok, text: common.ok }
+                floorTutorialNotFinishedNotification: *words
+                idleRewardNotification: *words
             balancingEntries:
-              - { abGroups: [a, b], balancing: { startingCash: 1 } }
-              - { abGroups: [b, c], balancing: { startingCash: 2 } }
-            defaultBalancing: { startingCash: 3 }
+              - { abGroups: [a, b], balancing: { <<: *default, startingCash: 1 } }
+              - { abGroups: [b, c], balancing: { <<: *default, startingCash: 2 } }
             """);
 
         Assert.Equal([1, 2, 3, 3], new[] { "b", "c", "B", null }.Select(group => manager.GetBalancing(group).StartingCash));
