@@ -1,0 +1,103 @@
+namespace quorvel.tests;
+
+public sealed class RewardedAdTests : IDisposable
+{
+    private readonly TestTown town = new();
+
+    private static RewardedAdsManager Ads => RewardedAdsManager.Instance;
+    private static PlaceholderAdSdk Sdk => (PlaceholderAdSdk)Runtime.Require<IAdMediationSdk>();
+    private static TimeSpan Boost => TownContext.Instance!.AdBoost.Remaining;
+    private PlaySession Session => town.Session;
+
+    public void Dispose() => town.Dispose();
+
+    [Fact]
+    public void Libraries_are_listed_once_by_priority_and_all_learn_the_user()
+    {
+        var (late, early, empty) = (new Library(5), new Library(1), new Library(0) { RewardedAdAvailable = false });
+        Array.ForEach([late, early, empty, early], Ads.RegisterAdLibrary);
+
+        Ads.SetUserId("me");
+        Ads.ShowRewardedAd("test", _ => { });
+
+        Assert.Equal(["me", "shown"], early.Calls);
+        Assert.Equal(["me"], late.Calls);
+        Assert.Equal(["me"], empty.Calls);
+        Assert.Equal("me", Sdk.UserId);
+    }
+
+    [Fact]
+    public void A_show_that_fails_is_refused_at_once_and_not_rewarded_by_the_next_ad()
+    {
+        var (sdk, answers) = (new PlaceholderAdSdk(), new List<bool>());
+        var ads = new MediationRewardedAds(sdk, "unit");
+        ads.Show(answers.Add);
+        Assert.Equal([false], answers);
+
+        Session.Frames(2);
+        ads.Show(answers.Add);
+        sdk.ShowRewardedAd("unit");
+        Assert.Equal([false, false], answers);
+        Assert.Equal(1, Ads.TakeErrors()["Rewarded_Ad_Display_Failed"]);
+
+        Session.Wait(PlaceholderAd.Seconds + 1);
+        ads.Show(answers.Add);
+        Session.Wait(PlaceholderAd.Seconds + 1);
+        Assert.Equal([false, false, true], answers);
+    }
+
+    [Fact]
+    public void Without_stock_loads_are_retried_and_only_an_owner_of_no_ads_is_rewarded()
+    {
+        Session.Click("hud.adBoost");
+        Session.Click("adBoost.watch");
+        Sdk.HasStock = false;
+        Session.Press(Key.Escape);
+        Session.Wait(5);
+        Session.Click("adBoost.watch");
+        Assert.Equal(TimeSpan.Zero, Boost);
+        Assert.Equal(3, Ads.TakeErrors()["Rewarded_Ad_Load_Failed"]);
+
+        Session.BuyOffer("noAdsBanner", "offer.noAds");
+        Session.Click("adBoost.watch");
+        Assert.Equal(Lifecycle.GlobalBalancing.AdBoostDuration.TotalSeconds, Boost.TotalSeconds, tolerance: 2);
+
+        Sdk.HasStock = true;
+        Session.Wait(2.1);
+        Assert.True(Ads.IsRewardedAdAvailable);
+    }
+
+    [Fact]
+    public void The_free_chips_keep_their_time_and_amount_over_a_restart_and_wait_for_an_ad()
+    {
+        var (amount, due) = (ShopChipAdContext.Instance!.RandomChipAmount, Clock.UtcNow + ShopChipAdContext.Instance.UntilAvailable);
+        byte[] stored = [.. BitConverter.GetBytes(due.Ticks), .. BitConverter.GetBytes(amount)];
+        Assert.Equal(stored, HashedFileUtil.LoadSecure("investorChipsSchedule"));
+        Session.Restart();
+        Session.WaitForScene("town");
+        var offer = ShopChipAdContext.Instance!;
+        Assert.Equal((amount, due), (offer.RandomChipAmount, Clock.UtcNow + offer.UntilAvailable));
+
+        Sdk.HasStock = false;
+        Session.Skip(offer.UntilAvailable + TimeSpan.FromSeconds(5));
+        Assert.False(offer.IsReady);
+        Sdk.HasStock = true;
+        Session.Frames();
+        Assert.True(offer.IsReady);
+
+        offer.SetWatchedTimer();
+        Assert.Equal((false, offer.Config.WaitTime), (offer.IsReady, offer.UntilAvailable));
+    }
+
+    private sealed class Library(int priority) : IQuorvelAdLibrary
+    {
+        public List<string> Calls { get; } = [];
+        public bool RewardedAdAvailable { get; init; } = true;
+
+        public void ShowRewardedAd(Action<bool> callback) => Calls.Add("shown");
+
+        public void SetUserId(string id) => Calls.Add(id);
+
+        public int GetPriority() => priority;
+    }
+}
