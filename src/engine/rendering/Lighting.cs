@@ -10,6 +10,9 @@ public sealed class Lighting : Component
     public Color SkyColor { get; set; } = Light.Evening.Sky;
     public Color GroundColor { get; set; } = Light.Evening.Ground;
 
+    public static Lighting Of(Light light) =>
+        new() { SunDirection = light.SunDirection, SunColor = light.Sun, SkyColor = light.Sky, GroundColor = light.Ground };
+
     internal Light Light => new(Vector3.Normalize(SunDirection), SunColor, SkyColor, GroundColor);
 
     protected override void OnEnable() => Runtime.Get<Scenery>().Add(this);

@@ -2,7 +2,7 @@ using static quorvel.scenes.Kit;
 
 namespace quorvel.host;
 
-/// <summary>What the desktop shows in place of an ad. It covers the whole game until its countdown ends or it is closed.</summary>
+/// <summary>What the desktop shows in place of an ad. It covers the game until it ends or is closed.</summary>
 public sealed class PlaceholderAd : Component
 {
     public const float Seconds = 5;
@@ -15,12 +15,13 @@ public sealed class PlaceholderAd : Component
     public static Template<PlaceholderAd> Template { get; } = new("placeholder ad", root =>
     {
         var backdrop = new PanelSprite(Theme.Shade(Theme.Ad, 0.45f), 0) { BottomFill = Theme.Ink };
+        var countdown = Text("ad.placeholder.countdown", TextStyle.Body.Outlined.OneLine);
         var notice = Column(
             Tag("ad.placeholder.label", Theme.Alert),
             Hero("ad", 144),
             Text("ad.placeholder.title", TextStyle.Title.Outlined),
             Text("ad.placeholder.message", TextStyle.Body.Outlined),
-            Bar(Theme.Gold, Text("ad.placeholder.countdown", TextStyle.Body.Outlined.OneLine).As(out var countdown), 44).As(out var bar),
+            Bar(Theme.Gold, countdown, 44).As(out var bar),
             Button("ad.close", "ad.placeholder.close", Tone.Quiet).IgnoringTutorial().Aligned(Align.Center).As(out var close));
         ScreenLayers.NewCanvas(root, CanvasLayer.Overlay).With(
             new Image { Sprite = backdrop, BlocksPointer = true, Margin = -Theme.Step },

@@ -1,6 +1,6 @@
 namespace quorvel.host;
 
-/// <summary>Stands in for a phone's ad mediation: it always has an ad, which is a labelled placeholder. No data goes anywhere.</summary>
+/// <summary>Stands in for a phone's ad mediation. Its ads are labelled placeholders, and no data goes anywhere.</summary>
 public sealed class PlaceholderAdSdk : IAdMediationSdk
 {
     private const int NotReady = 1;

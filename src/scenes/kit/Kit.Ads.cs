@@ -36,14 +36,14 @@ public static partial class Kit
 
     /// <summary>
     /// The dialog of an offer. The id is also its placement; its texts are ID.title and ID.desc, its buttons ID.watch and
-    /// ID.cancel.
+    /// ID.cancel. <paramref name="unit"/> is the icon beside the value.
     /// </summary>
-    public static Template<VideoAdMessageBox> OfferBox(string id, string icon, string valueIcon) => Dialog(id, $"{id}.title", box =>
+    public static Template<VideoAdMessageBox> OfferBox(string id, string icon, string unit) => Dialog(id, $"{id}.title", box =>
     {
         box.Add(
             Hero(icon, 120),
             Text($"{id}.desc").As(out var desc).Margin(new Edges(Step, 0)),
-            Card(Amount(valueIcon, out var value, TextStyle.Title.In(Theme.Gain))));
+            Card(Amount(unit, out var value, TextStyle.Title.In(Theme.Gain))));
         return new VideoAdMessageBox
         {
             ScreenId = box.Id,

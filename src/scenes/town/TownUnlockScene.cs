@@ -16,11 +16,12 @@ public static class TownUnlockScene
         var heading = Column(
             Text("townUnlock.welcome", TextStyle.Heading.Outlined),
             Value((TextStyle.Title with { Size = 56 }).Outlined.In(Theme.Gold)).As(out var name));
+        var arrow = Icon("arrow-right", 56).Pinned(Align.Start, Align.Center, right: -104).Bobbing(12, 0).Hidden();
         var footer = Column(
             Plate(Icon("cash", 44), Text("cities.bonus", TextStyle.Heading.Outlined).As(out var multiplier))
                 .Padded(new Edges(3 * Step, Step)).Aligned(Align.Center),
-            Button("townUnlock.continue", "townUnlock.continue", Tone.Buy).AtLeast(280, 72).Aligned(Align.Center).As(out var button)
-                .With(Icon("arrow-right", 56).Pinned(Align.Start, Align.Center, right: -104).Bobbing(12, 0).Hidden().As(out var arrow)));
+            Button("townUnlock.continue", "townUnlock.continue", Tone.Buy)
+                .AtLeast(280, 72).Aligned(Align.Center).With(arrow).As(out var button));
         var confetti = UiEffects.Emitter(UiEffects.Confetti with { Burst = 70 }).Pinned(Align.Center, Align.Center);
         var curtain = new Image { Sprite = Sprite.White, Color = Theme.Ink, Margin = -Step };
         ScreenLayers.NewCanvas(scene, CanvasLayer.Hud).With(

@@ -29,7 +29,7 @@ public sealed class CombinedBoostTests : IDisposable
     [InlineData(0, 24, 1.5)]
     [InlineData(31, 24, 1.25)]
     [InlineData(61, 12, 1.25)]
-    public void Online_the_boosts_multiply_for_as_long_as_each_runs_and_only_in_their_town(int minutes, double cash, double walkIns)
+    public void Online_the_boosts_multiply_while_they_run_and_only_in_their_town(int minutes, double cash, double walkIns)
     {
         town.Session.Clock.Advance(TimeSpan.FromMinutes(minutes));
 
@@ -44,7 +44,7 @@ public sealed class CombinedBoostTests : IDisposable
     [InlineData(0, 120, 30 * 90 + 30 * 60 + 60 * 30)]
     [InlineData(20, 60, 10 * 90 + 30 * 60 + 20 * 30)]
     [InlineData(90, 60, 60 * 30)]
-    public void Offline_each_stretch_is_paid_with_the_boosts_that_ran_in_it(int leftAfterMinutes, int paidMinutes, double expected)
+    public void Offline_each_stretch_is_paid_with_its_own_boosts(int leftAfterMinutes, int paidMinutes, double expected)
     {
         town.Session.Clock.Advance(TimeSpan.FromDays(1));
         var query = new BoostManager.Config { Offline = true };

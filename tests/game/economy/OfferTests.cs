@@ -74,6 +74,32 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void At_the_race_course_the_investor_offers_cash_or_carrots_and_every_roll_is_stored()
+    {
+        new ScriptPlayer(Session).Run(["horse-event", "wait 1s", "click hud.horseEvent", "wait-for scene horseEvent", "wait 1s"]);
+        var (cashBox, carrotBox) = (SessionOffers.CashPointBox, SessionOffers.PlayAreaBox);
+        var database = TransactionDBManager.Instance;
+        var misses = 0;
+        var offers = Enumerable.Range(0, 20).Select(_ =>
+        {
+            var offer = InvestorOffer.InHorseEvent(cashBox, carrotBox, minutes: 3);
+            misses = offer.Box == carrotBox ? 0 : misses + 1;
+            Assert.Equal(misses + 1, database.Statistics.Random.GetState("investor_horse_carrots").LastSuccess);
+            return offer;
+        }).ToList();
+        var (cash, carrots) = (offers.First(offer => offer.Box == cashBox), offers.First(offer => offer.Box == carrotBox));
+        var before = (Cash, Carrots: CarrotCurrencyManager.Instance.Amount);
+
+        cash.Claim();
+        carrots.Claim();
+        FXLayerManager.Instance!.PayClaimsInFlight();
+
+        Assert.True(cash.Amount > 0 && carrots.Amount > 0);
+        var stored = database.Statistics.HorseEvent;
+        Assert.Equal((before.Cash + cash.Amount, before.Carrots + carrots.Amount), (stored.Cash, stored.Carrots));
+    }
+
+    [Fact]
     public void A_campaign_needs_its_price_excludes_others_and_can_be_bought_again()
     {
         var (marketing, type) = (TownContext.Instance!.Marketing, GlobalBoostType.Marketing_1);

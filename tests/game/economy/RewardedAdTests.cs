@@ -70,7 +70,8 @@ public sealed class RewardedAdTests : IDisposable
     [Fact]
     public void The_free_chips_keep_their_time_and_amount_over_a_restart_and_wait_for_an_ad()
     {
-        var (amount, due) = (ShopChipAdContext.Instance!.RandomChipAmount, Clock.UtcNow + ShopChipAdContext.Instance.UntilAvailable);
+        var first = ShopChipAdContext.Instance!;
+        var (amount, due) = (first.RandomChipAmount, Clock.UtcNow + first.UntilAvailable);
         byte[] stored = [.. BitConverter.GetBytes(due.Ticks), .. BitConverter.GetBytes(amount)];
         Assert.Equal(stored, HashedFileUtil.LoadSecure("investorChipsSchedule"));
         Session.Restart();

@@ -16,5 +16,6 @@ public sealed class AdBoostContext : Component
         DoubleIncomeMax = Lifecycle.GlobalBalancing.AdBoostMaxDuration,
     });
 
-    public NotificationManager.Notification? GetNotification(int id) => BoostFinishedNotification.ToBoostEnd(id, "adboost", Remaining);
+    public NotificationManager.Notification? GetNotification(int id) =>
+        BoostFinishedNotification.ToBoostEnd(id, "adboost", Remaining);
 }

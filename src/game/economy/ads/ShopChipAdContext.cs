@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>When the shop next gives chips for an ad, and how many. Both are kept in a file, so that a restart changes neither.</summary>
+/// <summary>When the shop next gives chips for an ad, and how many. A file keeps both over a restart.</summary>
 public sealed class ShopChipAdContext : Component
 {
     // The stored form has no version number: the due time, then the amount.

@@ -1,6 +1,6 @@
 namespace quorvel.boosts;
 
-/// <summary>Changes the inventory's timed boosts. Each grant counts as a watched ad in the statistics, however it was paid.</summary>
+/// <summary>Changes the inventory's timed boosts. The statistics count each grant as an ad, however it was paid.</summary>
 public static class TimedBoosts
 {
     private static TransactionDBManager Database => TransactionDBManager.Instance;
@@ -26,8 +26,8 @@ public static class TimedBoosts
         var now = Clock.UtcNow;
         if (Database.Inventory.GlobalBoosts.GetBoost(type) is { } running && running.IsActive(now))
         {
-            var (extended, latest) = (running.EndTime + duration, now + most);
-            Database.ApplyTransaction(new ExtendGlobalBoostTransaction(type, extended < latest ? extended : latest, withAd: true));
+            var end = new[] { running.EndTime + duration, now + most }.Min();
+            Database.ApplyTransaction(new ExtendGlobalBoostTransaction(type, end, withAd: true));
         }
         else
         {

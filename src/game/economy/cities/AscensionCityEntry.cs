@@ -6,7 +6,7 @@ public sealed class AscensionCityEntry : Component
     private int cityNumber = -1;
     private double costNumber;
 
-    /// <summary>Carries the city's number. The cost must be in hand, but is not deducted: the whole balance is replaced.</summary>
+    /// <summary>Carries the city's number. The cost must be in hand but is not deducted: all cash is replaced.</summary>
     public event Action<int>? OnUnlockClicked;
 
     public required Widget Card { get; init; }

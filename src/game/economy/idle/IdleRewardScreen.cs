@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>Shows what the town earned while the player was away, and offers more. It only reports the choice; the opener pays.</summary>
+/// <summary>Shows what the town earned during an absence, and offers more. It reports the choice; the opener pays.</summary>
 public sealed class IdleRewardScreen : CloseableScreen<IdleRewardScreen.Config>
 {
     private ScreenResult screenResult;

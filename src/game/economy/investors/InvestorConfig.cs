@@ -26,5 +26,6 @@ public sealed class InvestorConfig
 
     public ITemplate<InvestorContext> GetInvestor(int city) => InvestorCityList.AtClamped(city);
 
-    public double DrawRewardMinutes() => CashRewardAmount.TotalMinutes + Chance.Range(0, (float)CashRewardRandomAmount.TotalMinutes);
+    public double DrawRewardMinutes() =>
+        CashRewardAmount.TotalMinutes + Chance.Range(0, (float)CashRewardRandomAmount.TotalMinutes);
 }

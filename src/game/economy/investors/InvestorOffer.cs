@@ -22,9 +22,13 @@ public sealed record InvestorOffer(ITemplate<VideoAdMessageBox> Box, double Amou
         var attempts = database.Statistics.Random.GetState(CarrotRoll);
         var offersCarrots = PseudoRandomBoolFn.Roll(HorseEvent.Config.InvestorCarrotChanceConfig, attempts);
         database.ApplyTransaction(new SetRandomizerStateTransaction(CarrotRoll, offersCarrots));
-        return offersCarrots
-            ? Carrots(carrotBox, minutes * stats.Farm.GetCarrotsPerMinute(withBoost: true))
-            : Cash(cashBox, minutes * stats.GetIncomePerMinute(BoostManager.Config.DefaultHorse), HorseEventAutoSaveManager.ForceSave);
+        if (offersCarrots)
+        {
+            return Carrots(carrotBox, minutes * stats.Farm.GetCarrotsPerMinute(withBoost: true));
+        }
+
+        var income = stats.GetIncomePerMinute(BoostManager.Config.DefaultHorse);
+        return Cash(cashBox, minutes * income, HorseEventAutoSaveManager.ForceSave);
     }
 
     private static InvestorOffer Carrots(ITemplate<VideoAdMessageBox> box, double amount) =>

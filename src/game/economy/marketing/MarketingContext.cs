@@ -19,8 +19,8 @@ public sealed class MarketingContext : Component
     public void OpenScreen() => Menus.Open(MarketingScreen, new MarketingScreen.Config { Context = this });
 
     /// <summary>The extra customers per minute that the campaign brings.</summary>
-    public double GetMarketingAbsolutBonus(GlobalBoostType type) =>
-        Lifecycle.Config.ParkingBalancing.GetPedestrianPerMinute(PlayerTown.Record.Parking.SizeLevel, Balancing.GetBoostFactor(type));
+    public double GetMarketingAbsolutBonus(GlobalBoostType type) => Lifecycle.Config.ParkingBalancing
+        .GetPedestrianPerMinute(PlayerTown.Record.Parking.SizeLevel, Balancing.GetBoostFactor(type));
 
     /// <summary>A share of what the extra customers would pay in the halls.</summary>
     public double GetMarketingCost(GlobalBoostType type)

@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>One recurring ad offer in the HUD. Its owner drives it every frame and grants the boost. Nothing of it is saved.</summary>
+/// <summary>One recurring ad offer in the HUD. Its owner drives it every frame and grants the boost.</summary>
 public sealed class BoostAdEvent(SessionBoostConfig config)
 {
     private const float CustomerSpread = 1.15f;

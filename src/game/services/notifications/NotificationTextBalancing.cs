@@ -20,6 +20,7 @@ public sealed class NotificationTextBalancing
         Lifecycle.GlobalBalancing.Notifications.DefaultStyle);
 
     /// <summary>The notification of a boost's end, no sooner than five minutes from now; null when the boost is over.</summary>
-    public NotificationManager.Notification? ToBoostEnd(int id, string name, TimeSpan remaining) =>
-        remaining > TimeSpan.Zero ? ToNotification(id, name, remaining > ShortestBoostDelay ? remaining : ShortestBoostDelay) : null;
+    public NotificationManager.Notification? ToBoostEnd(int id, string name, TimeSpan remaining) => remaining > TimeSpan.Zero
+        ? ToNotification(id, name, remaining > ShortestBoostDelay ? remaining : ShortestBoostDelay)
+        : null;
 }

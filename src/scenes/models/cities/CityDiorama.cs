@@ -17,16 +17,14 @@ public static class CityDiorama
         },
         standsOnFloor: false);
 
-    public static Template<Animation> Of(CityTheme theme)
+    public static Template<Component> Of(CityTheme theme)
     {
         var model = new Lazy<Mesh>(() => MeshBuilder.Make(mesh => Model(mesh, theme), standsOnFloor: false));
         return new($"city.{theme.Id}.intro", root =>
         {
-            var light = theme.Light;
-            root.Add(new Lighting { SunDirection = light.SunDirection, SunColor = light.Sun, SkyColor = light.Sky, GroundColor = light.Ground });
+            root.Add(Lighting.Of(theme.Light));
             var chip = root.Show("model", model.Value);
-            var sway = new Clip("Sway", 14, t => chip.LocalRotation = Maths.Yaw(-32 + 18 * MathF.Sin(t * MathF.Tau))) { Loops = true };
-            return new Animation { Clip = sway, PlaysOnCreate = true, Cosmetic = true };
+            return new Sway(seconds => chip.LocalRotation = Maths.Yaw(-32 + 18 * MathF.Sin(0.45f * seconds)));
         });
     }
 
@@ -104,7 +102,8 @@ public static class CityDiorama
         mesh.SoftBox(new(0, 0, 3), new(13.5f, 0.6f, 10), Paints.Cream, 0.2f);
         mesh.Box(new(0, 0, 2), new(11.5f, 5, 7), Paints.Purple);
         mesh.SoftBox(new(0, 4.7f, 2.8f), new(13, 0.8f, 9.4f), Paints.Gold, 0.25f);
-        mesh.Lathe(new(0, 5.5f, 1.5f), Paints.Pink, 12, new(3.4f, 0), new(3.4f, 2), new(2.8f, 4), new(1.5f, 5.3f), new(0.2f, 5.8f));
+        Vector2[] dome = [new(3.4f, 0), new(3.4f, 2), new(2.8f, 4), new(1.5f, 5.3f), new(0.2f, 5.8f)];
+        mesh.Lathe(new(0, 5.5f, 1.5f), Paints.Pink, 12, dome);
         mesh.Block(new(0, 2.3f, 5.5f), new(3.2f, 3.4f, 0.2f), Paints.Bulb);
         foreach (var x in new[] { -5.5f, -2.6f, 2.6f, 5.5f })
         {

@@ -41,14 +41,7 @@ public sealed class CityScenery
 
     public PropField Build(SceneObject root)
     {
-        var light = theme.Light;
-        root.Add(new Lighting
-        {
-            SunDirection = light.SunDirection,
-            SunColor = light.Sun,
-            SkyColor = light.Sky,
-            GroundColor = light.Ground,
-        });
+        root.Add(Lighting.Of(theme.Light));
         return root.Add(new PropField { Props = props });
     }
 

@@ -19,7 +19,8 @@ public static class DroneModel
         }
 
         var top = new Vector3(0, PadHeight + 0.02f, 0);
-        mesh.Lathe(new(0, PadHeight - 0.45f, 0), Paints.Purple, 20, new(PadRadius - 0.3f, 0), new(PadRadius, 0.2f), new(PadRadius, 0.43f));
+        Vector2[] edge = [new(PadRadius - 0.3f, -0.45f), new(PadRadius, -0.25f), new(PadRadius, -0.02f)];
+        mesh.Lathe(new(0, PadHeight, 0), Paints.Purple, 20, edge);
         mesh.Disc(new(0, PadHeight, 0), PadRadius - 0.2f, Paints.Chrome, 20);
         mesh.Ring(top, PadRadius - 0.3f, PadRadius, 20, Paints.Purple);
         mesh.Ring(top, 1.7f, 1.88f, 20, Paints.White);
@@ -40,7 +41,8 @@ public static class DroneModel
 
     /// <summary>What is seen of the blades at speed.</summary>
     public static Mesh Blur { get; } = MeshBuilder.Make(
-        mesh => mesh.Ring(default, 0.15f, RotorRadius - 0.08f, 12, Paints.White.Glowing, Paints.Steel.Glowing), standsOnFloor: false);
+        mesh => mesh.Ring(default, 0.15f, RotorRadius - 0.08f, 12, Paints.White.Glowing, Paints.Steel.Glowing),
+        standsOnFloor: false);
 
     public static Mesh Briefcase { get; } = MeshBuilder.Make(mesh =>
     {

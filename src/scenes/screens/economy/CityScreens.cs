@@ -35,7 +35,8 @@ public static class CityScreens
         var picture = Icon("city", 104);
         var purchased = Icon("check", 36).Pinned(Align.End, Align.End, right: 4, up: -4);
         var bonus = Tag(Theme.ColorOf(Tone.Gold), Text("cities.bonus", TextStyle.Small.Outlined.OneLine).As(out var multiplier));
-        var (current, sold, locked) = (Tag("cities.current", Theme.Buy), Tag("cities.sold", Theme.Quiet), Tag("cities.locked", Theme.Quiet));
+        var current = Tag("cities.current", Theme.Buy);
+        var (sold, locked) = (Tag("cities.sold", Theme.Quiet), Tag("cities.locked", Theme.Quiet));
         var card = Card(
             color,
             Row(

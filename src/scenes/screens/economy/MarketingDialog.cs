@@ -10,7 +10,8 @@ public static class MarketingDialog
     public static Template<MarketingScreen> Template { get; } = Dialog("marketing", "marketing.title", box =>
     {
         box.HeaderIcon("marketing");
-        MarketingScreen.Campaign[] campaigns = [Campaign(1, "flyers"), Campaign(2, "radio"), Campaign(3, "tv"), Campaign(4, "star")];
+        MarketingScreen.Campaign[] campaigns =
+            [Campaign(1, "flyers"), Campaign(2, "radio"), Campaign(3, "tv"), Campaign(4, "star")];
         var figure = TextStyle.Heading.In(Theme.Gain);
         box.Add(
             Text("marketing.desc", TextStyle.Body.In(Theme.Quiet)),

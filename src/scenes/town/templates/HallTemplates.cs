@@ -11,8 +11,8 @@ public sealed class HallTemplates
         mesh.Lathe(new(0, 0.2f, 0), Paints.Pink, 6, new(0.55f, 0), new(0.55f, 0.22f), new(0.42f, 0.32f));
     });
 
-    private static readonly Mesh SpeedRing =
-        MeshBuilder.Make(mesh => mesh.Ring(new(0, 0.075f, 0), SpeedRingRadius - 0.05f, SpeedRingRadius + 0.05f, 16, Paints.NeonBlue));
+    private static readonly Mesh SpeedRing = MeshBuilder.Make(mesh =>
+        mesh.Ring(new(0, 0.075f, 0), SpeedRingRadius - 0.05f, SpeedRingRadius + 0.05f, 16, Paints.NeonBlue));
 
     private static readonly Mesh SpeedArrows = MeshBuilder.Make(mesh =>
     {

@@ -38,8 +38,8 @@ public static class InvestorTemplates
     ];
 
     /// <param name="pad">Where the raised deck stands. Its legs block no path, so keep it off the customers' ways.</param>
-    public static Template<InvestorContext> AtRaceCourse(Vector3 pad) =>
-        Make("race course investor", pad, Paints.Green, look: 0, minutes => InvestorOffer.InHorseEvent(CashBox, CarrotBox, minutes));
+    public static Template<InvestorContext> AtRaceCourse(Vector3 pad) => Make(
+        "race course investor", pad, Paints.Green, look: 0, minutes => InvestorOffer.InHorseEvent(CashBox, CarrotBox, minutes));
 
     /// <param name="look">Which of the high rollers flies in.</param>
     private static Template<InvestorContext> Make(
@@ -74,7 +74,7 @@ public static class InvestorTemplates
     private static Template<InvestorContext> ForCity(string city, Pigment paint, int look) =>
         Make($"city.{city}.investor", LotPlan.Stairs, paint, look, minutes => InvestorOffer.InTown(CashBox, minutes));
 
-    private static Clip Landing(InvestorContext investor, InvestorDrone drone, SceneObject tapArea) => new("Landing", FlightSeconds)
+    private static Clip Landing(InvestorContext visit, InvestorDrone drone, SceneObject tapArea) => new("Landing", FlightSeconds)
     {
         Events =
         [
@@ -82,7 +82,7 @@ public static class InvestorTemplates
             new(0, drone.LandHelicopter),
             new(FlightSeconds, drone.SetSlowRotorEnd),
             new(FlightSeconds, () => tapArea.SetActive(true)),
-            new(FlightSeconds, investor.ShowInvestorButton),
+            new(FlightSeconds, visit.ShowInvestorButton),
         ],
     };
 
@@ -105,7 +105,8 @@ public static class InvestorTemplates
         var whirl = new Clip("Whirl", 0.9f, t => Turn(blurs, 360 * t)) { Loops = true };
         fast.Add(new Animation { Clip = whirl, PlaysOnCreate = true, Cosmetic = true });
 
-        var passenger = craft.Child("investor", Seat).Add(new CustomerFigure { Look = look, Stance = Stance.Sit, Smooth = false });
+        var passenger = craft.Child("investor", Seat)
+            .Add(new CustomerFigure { Look = look, Stance = Stance.Sit, Smooth = false });
         var briefcase = craft.Show("briefcase", DroneModel.Briefcase, Outside + new Vector3(1.3f, 0, 0.2f), yaw: -15).Hidden();
         return site.Add(new InvestorDrone
         {

@@ -4,7 +4,7 @@ namespace quorvel.scenes;
 public static class TownTemplates
 {
     private static readonly Template<PropField>[] Backgrounds = [.. CityTheme.All.Select(Background)];
-    private static readonly Template<Animation>[] Intros = [.. CityTheme.All.Select(CityDiorama.Of)];
+    private static readonly Template<Component>[] Intros = [.. CityTheme.All.Select(CityDiorama.Of)];
 
     /// <summary>Call before the configuration is loaded.</summary>
     public static void Register()

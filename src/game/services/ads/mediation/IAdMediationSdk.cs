@@ -1,6 +1,6 @@
 namespace com.quorvelgames.ads;
 
-/// <summary>The bridge to the platform's ad mediation, which the host sets in the runtime. Ad events carry their ad unit.</summary>
+/// <summary>The bridge to the platform's ad mediation; the host sets it in the runtime. Events carry the ad unit.</summary>
 public interface IAdMediationSdk
 {
     event Action? Initialized;
