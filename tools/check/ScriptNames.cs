@@ -3,6 +3,9 @@ namespace quorvel.tools;
 /// <summary>Makes sure that the controls and camera anchors which scripts name exist in some scene or template.</summary>
 public static class ScriptNames
 {
+    // The plain one and three variations.
+    private const int StylesOfADecoration = 4;
+
     private static readonly Lifecycle.LifecycleState[] Towns =
         [Lifecycle.LifecycleState.Town, Lifecycle.LifecycleState.HorseEvent];
 
@@ -44,6 +47,8 @@ public static class ScriptNames
             .. config.FloorList.Select(area => area.PlayAreaId),
             .. Enumerable.Range(1, config.CityList.Count).Select(number => $"city{number}"),
             .. Enumerable.Range(1, cashPoints).Select(number => $"entrance.upgrade.{number}"),
+            .. Enum.GetValues<TownPlayArea.DecoUpgradeType>().Select(type => $"deco_{(int)type}"),
+            .. Enumerable.Range(0, StylesOfADecoration).Select(index => $"decoration.style.{index}"),
             .. Assets.Store.Authored.OfType<TutorialDialog>().Select(dialog => dialog.Name),
         ];
     }

@@ -29,7 +29,7 @@ public sealed class AuthoredTutorialTests : IDisposable
             TakeTurn();
         }
 
-        string[] steps = ["welcome.pay", "upgrade.hold", "quests.claim", "hall.buy"];
+        string[] steps = ["welcome.pay", "upgrade.hold", "quests.claim", "hall.buy", "decoration.try"];
         Assert.All(steps, step => Assert.Contains($"tutorial.{step}", interrupted));
         Assert.Equal(3, PlayerTown.Record.FloorCount);
     }
