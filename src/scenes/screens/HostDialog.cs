@@ -18,7 +18,7 @@ public static class HostDialog
         var atTop = dialog.Place == TutorialDialog.Edge.Top;
         var text = Text(dialog.Text.Key).Left();
         var arrow = Stack(dialog.CanBeDismissed ? Shape("next", Theme.Gold, 44).Bobbing(right: 6, up: 0) : null)
-            .Pinned(Align.End, Align.End, right: -2 * Step, up: -1.5f * Step).Hidden();
+            .Pinned(Align.End, Align.End, right: -2 * Step, up: -2.5f * Step).Hidden();
         var name = Tag("tutorial.host", Theme.Header).Pinned(Align.Start, Align.Start, right: 2 * Step, up: 2 * Step);
         var bubble = Box(Theme.OverWorld(Theme.Flat(Theme.Panel, 24)), text, name, arrow)
             .Packed(Align.Center).Padded(new Edges(2.5f * Step, 3.5f * Step, 2 * Step, 3 * Step)).AtLeast(0, 128).Grow();
