@@ -22,7 +22,8 @@ public static class OddsKit
     {
         var image = Preview(width, height, worldHeight, out camera);
         var eye = camera.Camera.Object;
-        eye.LocalPosition = new Vector3(0, MathF.Sin(pitch * Maths.DegreesToRadians), -MathF.Cos(pitch * Maths.DegreesToRadians)) * 100;
+        var (up, back) = MathF.SinCos(pitch * Maths.DegreesToRadians);
+        eye.LocalPosition = new Vector3(0, up, -back) * 100;
         eye.LocalRotation = Maths.LookRotation(-eye.LocalPosition);
         camera.CameraFocusPoint.LocalPosition = new Vector3(0, -worldHeight * 0.38f, 0);
         stage = camera.CameraFocusPoint.Child("stage", default, yaw);

@@ -7,9 +7,8 @@ public static class RacingEmblems
     public static void Horseshoe(this MeshBuilder mesh, Vector3 center, float radius, float thickness, Pigment pigment)
     {
         Vector2[] outer = [.. Enumerable.Range(0, 11).Select(i => Outline.Bearing(45 + 27 * i) * new Vector2(0.92f, 1))];
-        Vector2[] heels = [new(-0.78f, 1), new(-0.34f, 1)];
         Vector2[] inner = [.. Enumerable.Reverse(outer).Select(point => point * 0.58f)];
-        Outline shoe = new([.. outer, .. heels, .. inner, .. Enumerable.Reverse(heels).Select(point => point with { X = -point.X })]);
+        Outline shoe = new([.. outer, new(-0.78f, 1), new(-0.34f, 1), .. inner, new(0.34f, 1), new(0.78f, 1)]);
         mesh.Extrude(center, shoe.Scaled(radius, radius), thickness, pigment, thickness / 5);
         foreach (var nail in outer.Where((_, i) => i % 2 == 1 && i != 5))
         {

@@ -42,6 +42,9 @@ public static class Theme
         new IconSprite("clock"),
     ];
 
+    /// <summary>What a model stands before.</summary>
+    public static PanelSprite Showcase => Flat(Shade(Header, 0.5f)) with { BottomFill = Header.Lighter(0.15f) };
+
     /// <summary>A darker colour that leans towards the ink, not towards black.</summary>
     public static Color Shade(Color color, float amount = 0.35f) => Color.Lerp(color, Ink, amount);
 

@@ -6,26 +6,28 @@ namespace quorvel.scenes;
 /// <summary>The betting office, its table of odds and its prize.</summary>
 public static class BettingScreens
 {
-    private const float LaneHeight = 84;
+    private const float LaneHeight = 78;
     private const float HorseWidth = 116;
 
     private static readonly Color Turf = Color.Hex(0x58B04C);
 
     private static readonly Template<BettingOfficeRaceLane> Lane = new("betting.lane", root =>
     {
-        var picture = StillPreview(HorseWidth, 92, 5.2f, pitch: 10, yaw: 105, out var camera, out var stage);
+        var picture = StillPreview(HorseWidth, 84, 5.2f, pitch: 10, yaw: 105, out var camera, out var stage);
         var horse = HorseTemplates.Horse(stage, hoofVolume: 0.2f);
         horse.Object.GetAllInChildren<Renderer>().ForEach(figure => figure.Object.Layer = Layers.Ui);
 
         // The horse rides on the tip of a bar that is not seen.
-        var runner = Stack(picture).Pinned(Align.End, Align.End, right: HorseWidth / 2, up: -4);
+        var runner = Stack(picture).Pinned(Align.End, Align.End, right: HorseWidth / 2, up: 4);
         var run = Stack(runner).Filling();
-        var slider = new Slider { Fill = run }.With(run).Filling().Margin(new Edges(HorseWidth / 2 - 4, 0, HorseWidth / 2 - 24, 0));
+        var slider = new Slider { Fill = run }.With(run).Filling()
+            .Margin(new Edges(HorseWidth / 2 - 4, 0, HorseWidth / 2 - 24, 0));
         var confetti = UiEffects.Emitter(UiEffects.Confetti with { Burst = 40, Area = default }).Pinned(Align.End, Align.Center);
-        var name = Text("betting.lane", TextStyle.Small.Outlined.OneLine).Pinned(Align.End, Align.Start, right: -44, up: -6);
+        var name = Text("betting.lane", TextStyle.Small.Outlined.OneLine).Pinned(Align.End, Align.End, right: -44, up: 2);
         var track = new Image { Sprite = Theme.Flat(Turf.Lighter(0.12f), 14) with { BottomFill = Turf } }
-            .With(Rail(), FinishLine(), name, slider, confetti).High(LaneHeight).Grow();
-        var prize = Card(Icon("cash", 44).Aligned(Align.Center).As(out var icon), Value(TextStyle.Small.OneLine.In(Theme.Ink)).As(out var amount))
+            .With(Rail(), FinishLine(), slider, name, confetti).High(LaneHeight).Grow();
+        var amount = Value(TextStyle.Small.OneLine.In(Theme.Ink));
+        var prize = Card(Icon("cash", 44).Aligned(Align.Center).As(out var icon), amount)
             .Gap(0).Packed(Align.Center).Padded(new Edges(4, 2, 4, 6)).Sized(104, LaneHeight);
         Row(track, prize).Into(root);
         return new BettingOfficeRaceLane
@@ -72,8 +74,7 @@ public static class BettingScreens
         sheet.HeaderIcon("ticket");
         sheet.Title.Margin(new Edges(60, 0));
         sheet.AddBelow(SlipCard());
-        var bet = Button("betting.bet", Tone.Buy, Text("betting.bet", TextStyle.Body.Outlined.OneLine), Amount("ticket", out var price, TextStyle.Body.Outlined));
-        bet.ButtonFx = UiEffects.TicketsSpent;
+        var bet = PriceButton("betting.bet", "ticket", out var price, "betting.bet");
         price.SetText(1);
         return new BettingOfficeScreen
         {
@@ -117,7 +118,7 @@ public static class BettingScreens
     {
         var posts = Enumerable.Range(0, 9).SelectMany(_ => new Widget[] { Spacer(), Box(Theme.Pill(Color.White)).Sized(4, 16) });
         return Stack(Row([.. posts, Spacer()]).Gap(0), Box(Theme.Pill(Color.White)).High(4).Aligned(Align.Stretch, Align.Start))
-            .Pinned(Align.Stretch, Align.Start).Margin(new Edges(Theme.Step, 36, 36, 0)).Styled(rail => rail.Alpha = 0.55f);
+            .Pinned(Align.Stretch, Align.Start).Margin(new Edges(Theme.Step, 14, 36, 0)).Styled(rail => rail.Alpha = 0.55f);
     }
 
     private static Widget FinishLine()

@@ -43,10 +43,12 @@ public static class CollectibleCards
         public Parts(float size, TextStyle header)
         {
             picture = StillPreview(size, size, TrophyModels.Height * 1.22f, pitch: 14, yaw: 180, out camera, out stage);
-            var sway = new Clip("Sway", 6, t => stage.LocalRotation = Maths.Yaw(180 + 28 * MathF.Sin(t * MathF.Tau))) { Loops = true };
+            var sway = new Clip("Sway", 6, t => stage.LocalRotation = Maths.Yaw(180 + 28 * MathF.Sin(t * MathF.Tau)))
+            {
+                Loops = true,
+            };
             stage.Add(new Animation { Clip = sway, PlaysOnCreate = true, Cosmetic = true });
-            Showcase = new Image { Sprite = Theme.Flat(Theme.Shade(Theme.Header, 0.5f)) with { BottomFill = Theme.Header.Lighter(0.15f) } }
-                .With(Shape("glow", Color.White.WithAlpha(0.4f), size), picture);
+            Showcase = new Image { Sprite = Theme.Showcase }.With(Shape("glow", Color.White.WithAlpha(0.4f), size), picture);
             Header = Value(header);
             LevelTag = Tag(Theme.Header, level);
             Boosts = Row(boost, nextBoost, maxBonus);

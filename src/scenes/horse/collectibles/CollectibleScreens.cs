@@ -20,7 +20,8 @@ public static class CollectibleScreens
         var shards = Centered(Icon("shard", 44), Text("chest.shards", TextStyle.Title.Outlined).As(out var count))
             .Gap(2).Pinned(Align.End, Align.End, -Theme.Step, Theme.Step);
         var entry = CollectibleCards.Large(fresh, shards).Aligned(Align.Center, Align.End);
-        var sparks = UiEffects.Emitter(UiEffects.Sparks with { Burst = 28, Speed = (400, 1100) }).Pinned(Align.Center, Align.Center);
+        var sparks = UiEffects.Emitter(UiEffects.Sparks with { Burst = 28, Speed = (400, 1100) })
+            .Pinned(Align.Center, Align.Center);
         var picture = StillPreview(320, 280, 5.6f, pitch: 22, yaw: 162, out var camera, out var stage);
         var rays = Shape("rays", Theme.Gold.WithAlpha(0.6f), 440).Pinned(Align.Center, Align.Center).Spinning();
         var hint = Text("chest.continue", TextStyle.Body.Outlined).Pinned(Align.Center, Align.Center).Pulsing(0.04f).Hidden();
@@ -48,7 +49,8 @@ public static class CollectibleScreens
         page.HeaderIcon("trophy");
         page.Title.Margin(new Edges(60, 0));
         page.ClickCatcher.Color = Color.White;
-        page.ClickCatcher.Sprite = Theme.Flat(Theme.Shade(Theme.Header, 0.75f), 1) with { BottomFill = Theme.Shade(Theme.Header, 0.3f) };
+        page.ClickCatcher.Sprite =
+            Theme.Flat(Theme.Shade(Theme.Header, 0.75f), 1) with { BottomFill = Theme.Shade(Theme.Header, 0.3f) };
         page.ClickCatcher.With(Shape("rays", Color.White.WithAlpha(0.07f), 2000).Pinned(Align.Center, Align.Center).Spinning(90));
         return new HE_CollectibleScreen
         {
@@ -94,10 +96,14 @@ public static class CollectibleScreens
         {
             var rattle = Maths.InverseLerp(0.2f, 0.8f, t) * (t < 0.8f ? MathF.Sin(t * 70) : 0);
             chest.LocalRotation = Maths.Euler(0, 0, 7 * rattle);
-            Pose(hop: 0.2f * MathF.Abs(rattle), lidAngle: 6 * MathF.Abs(rattle) + LidOpen * Overshoot(Maths.InverseLerp(0.8f, 0.95f, t)));
+            var burst = Overshoot(Maths.InverseLerp(0.8f, 0.95f, t));
+            Pose(hop: 0.2f * MathF.Abs(rattle), lidAngle: 6 * MathF.Abs(rattle) + LidOpen * burst);
         })
         { Events = [new(1.6f, () => MenuAudioSource.Instance?.PlayOneShot(Sounds.Jackpot)), new(1.62f, () => sparks.Restart())] };
-        var next = new Clip("Next", 0.4f, t => Pose(0.4f * MathF.Sin(t * MathF.PI), LidOpen)) { Events = [new(0.05f, () => sparks.Restart())] };
+        var next = new Clip("Next", 0.4f, t => Pose(0.4f * MathF.Sin(t * MathF.PI), LidOpen))
+        {
+            Events = [new(0.05f, () => sparks.Restart())],
+        };
         var close = new Clip("Close", 0.5f, t => Pose(0, LidOpen * (1 - t * t)));
         return chest.Add(new Animator
         {

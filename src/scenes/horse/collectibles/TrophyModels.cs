@@ -121,13 +121,15 @@ public static class TrophyModels
         mesh.Lathe(default, Paints.Gold, 12, new(0.86f, 0.3f), new(0.91f, 0.5f));
         mesh.Lathe(default, Paints.Gold, 12, new(1.09f, 1.25f), new(1.14f, 1.45f));
         mesh.Disc(new(0, 1.56f, 0), 1.03f, Paints.Water, 12);
-        var handle = Outline.Arc(1.18f, -90, 90, 6).Points.Select(point => new Vector3(point.X, 1.65f + point.Y, -point.Y * 0.3f));
+        var handle = Outline.Arc(1.18f, -90, 90, 6).Points
+            .Select(point => new Vector3(point.X, 1.65f + point.Y, -point.Y * 0.3f));
         foreach (var (from, to) in handle.Zip(handle.Skip(1)))
         {
             mesh.Beam(from, to, 0.13f, Paints.Gold);
         }
 
-        foreach (var (spot, skin) in new (Vector3, Pigment)[] { (new(-0.4f, 1.8f, 0.25f), Paints.Red), (new(0.45f, 1.75f, -0.1f), Paints.Lawn) })
+        (Vector3, Pigment)[] apples = [(new(-0.4f, 1.8f, 0.25f), Paints.Red), (new(0.45f, 1.75f, -0.1f), Paints.Lawn)];
+        foreach (var (spot, skin) in apples)
         {
             mesh.Sphere(spot, 0.46f, skin, 8, 5);
             mesh.Beam(spot, spot + new Vector3(0.08f, 0.66f, 0), 0.07f, Paints.Mahogany);
@@ -149,7 +151,8 @@ public static class TrophyModels
         Vector2[] tube = [new(0, -1.7f), new(0.22f, -1.7f), new(0.1f, -1.45f), new(0.14f, 0.4f), new(0.3f, 1), new(0.85f, 1.55f)];
         mesh.Lathe(default, Paints.Gold, 12, tube);
         mesh.Disc(new(0, 1.57f, 0), 0.62f, Brass.Shaded(0.7f), 12);
-        var coil = Outline.Rounded(0.55f, 1.6f, 0.26f, 2).Points.Select(point => new Vector3(point.X - 0.32f, point.Y - 0.3f, 0)).ToList();
+        var coil = Outline.Rounded(0.55f, 1.6f, 0.26f, 2).Points
+            .Select(point => new Vector3(point.X - 0.32f, point.Y - 0.3f, 0)).ToList();
         for (var i = 0; i < coil.Count; i++)
         {
             mesh.Beam(coil[i], coil[(i + 1) % coil.Count], 0.18f, Paints.Gold);
@@ -178,7 +181,8 @@ public static class TrophyModels
         mesh.Lathe(default, Paints.Gold, 8, new(0.6f, 0), new(0.25f, 0.2f), new(0.42f, 0.5f));
         using (mesh.At(new(0.05f, 0.1f, 0), roll: 9))
         {
-            Vector2[] root = [new(0.05f, 0), new(0.42f, 0.9f), new(0.4f, 0.97f), new(0.68f, 1.7f), new(0.7f, 2.05f), new(0.4f, 2.3f)];
+            Vector2[] root =
+                [new(0.05f, 0), new(0.42f, 0.9f), new(0.4f, 0.97f), new(0.68f, 1.7f), new(0.7f, 2.05f), new(0.4f, 2.3f)];
             mesh.Lathe(default, Paints.Orange, 9, root);
             for (var i = 0; i < 5; i++)
             {
@@ -198,7 +202,8 @@ public static class TrophyModels
     {
         mesh.Lathe(default, Paints.Gold, 6, new(0.95f, 0), new(0.95f, 0.2f), new(0.75f, 0.45f));
         mesh.Lathe(default, Pigment.Glow(0xFFE38A), 6, new(0.68f, 0.45f), new(0.9f, 1.9f));
-        foreach (var (low, high) in Outline.Circle(0.7f, 6).At(new(0, 0.45f, 0)).Zip(Outline.Circle(0.92f, 6).At(new(0, 1.9f, 0))))
+        var sill = Outline.Circle(0.7f, 6).At(new(0, 0.45f, 0));
+        foreach (var (low, high) in sill.Zip(Outline.Circle(0.92f, 6).At(new(0, 1.9f, 0))))
         {
             mesh.Beam(low, high, 0.12f, Paints.Navy);
         }

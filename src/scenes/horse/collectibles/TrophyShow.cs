@@ -25,7 +25,8 @@ public static class TrophyShow
     private static readonly Mesh EmptyPlinth = MeshBuilder.Make(mesh =>
     {
         mesh.SoftBox(default, new(2.5f, 0.5f, 2), Paints.Steel, 0.1f);
-        mesh.Lathe(new(0, 0.5f, 0), Paints.Chrome, 8, new(1, 0), new(0.95f, 0.5f), new(0.55f, 1), new(0.1f, 1.15f), new(0.2f, 1.45f));
+        Vector2[] cloche = [new(1, 0), new(0.95f, 0.5f), new(0.55f, 1), new(0.1f, 1.15f), new(0.2f, 1.45f)];
+        mesh.Lathe(new(0, 0.5f, 0), Paints.Chrome, 8, cloche);
     });
 
     public static void Build(SceneObject parent)

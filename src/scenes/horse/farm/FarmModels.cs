@@ -18,7 +18,8 @@ public static class FarmModels
             for (var i = 0; i < 8; i++)
             {
                 using var sail = mesh.At(default, i * 45);
-                mesh.Flat(default, Outline.Mirrored(new(0, 2.1f), new(0.5f, 2), new(0.12f, 0.3f), new(0, 0.25f)), i % 2 == 0 ? Paints.White : BarnRed);
+                var blade = Outline.Mirrored(new(0, 2.1f), new(0.5f, 2), new(0.12f, 0.3f), new(0, 0.25f));
+                mesh.Flat(default, blade, i % 2 == 0 ? Paints.White : BarnRed);
             }
 
             mesh.Cylinder(default, 0.35f, 0.2f, Paints.Steel);
@@ -42,8 +43,8 @@ public static class FarmModels
         mesh.Box(default, FarmPlan.Bed.Size(0.12f), Soil.Shaded(0.8f), 0.06f);
         for (var ridge = 0; ridge < FarmPlan.Ridges; ridge++)
         {
-            var length = FarmPlan.Bed.Depth - 0.6f;
-            mesh.Taper(new(FarmPlan.RidgeX(ridge), 0.12f, 0), new(1.2f, FarmPlan.RidgeHeight - 0.1f, length), new(0.6f, length - 0.4f), Soil);
+            var size = new Vector3(1.2f, FarmPlan.RidgeHeight - 0.1f, FarmPlan.Bed.Depth - 0.6f);
+            mesh.Taper(new(FarmPlan.RidgeX(ridge), 0.12f, 0), size, new(0.6f, size.Z - 0.4f), Soil);
         }
     }, standsOnFloor: false);
 
@@ -70,9 +71,10 @@ public static class FarmModels
 
     private static void Ground(MeshBuilder mesh)
     {
-        mesh.Flat(new(0, 0.015f, 0), Outline.Rounded(FarmPlan.Grounds.Width, FarmPlan.Grounds.Depth, 1), Paints.Lawn.Shaded(0.92f));
-        mesh.Flat(FarmPlan.Yard.Center with { Y = 0.03f }, Outline.Rounded(FarmPlan.Yard.Width, FarmPlan.Yard.Depth, 1.5f, 2), Track);
-        mesh.Cover(new(FarmPlan.Grounds.MinX, -0.7f, FarmPlan.Yard.MinX, 0.7f), 0.03f, Track);
+        var (grounds, yard) = (FarmPlan.Grounds, FarmPlan.Yard);
+        mesh.Flat(new(0, 0.015f, 0), Outline.Rounded(grounds.Width, grounds.Depth, 1), Paints.Lawn.Shaded(0.92f));
+        mesh.Flat(yard.Center with { Y = 0.03f }, Outline.Rounded(yard.Width, yard.Depth, 1.5f, 2), Track);
+        mesh.Cover(new(grounds.MinX, -0.7f, yard.MinX, 0.7f), 0.03f, Track);
         for (var i = 0; i < 14; i++)
         {
             var spot = new Vector3(7 + i * 0.618f % 1 * 7.6f, 0.045f, -0.5f + i * 0.85f);
@@ -111,7 +113,8 @@ public static class FarmModels
         }
 
         using var gable = mesh.OnWall(new(0, 0, -Length / 2));
-        mesh.Extrude(default, new([new(-4.2f, 0), .. roofline.Select(point => point * new Vector2(0.934f, 0.98f)), new(4.2f, 0)]), Length, BarnRed);
+        Outline front = new([new(-4.2f, 0), .. roofline.Select(point => point * new Vector2(0.934f, 0.98f)), new(4.2f, 0)]);
+        mesh.Extrude(default, front, Length, BarnRed);
         foreach (var (i, (start, end)) in roofline.Zip(roofline.Skip(1)).Index())
         {
             Outline slope = new(start, end, end + new Vector2(end.X * 0.04f, 0.3f), start + new Vector2(start.X * 0.04f, 0.3f));
@@ -160,7 +163,8 @@ public static class FarmModels
         mesh.Box(new(0, 1.2f, -1.25f), new(0.9f, 0.8f, 0.25f), Paints.Yellow, 0.06f);
         mesh.Block(new(0, 1.1f, 1.8f), new(0.6f, 0.6f, 0.08f), Paints.Black);
         mesh.Cylinder(new(0.3f, 1.6f, 1.2f), 0.1f, 0.9f, Paints.Black, 5);
-        foreach (var (side, axle, radius) in new[] { (-1, -0.8f, 0.95f), (1, -0.8f, 0.95f), (-1, 1.25f, 0.55f), (1, 1.25f, 0.55f) })
+        (int, float, float)[] wheels = [(-1, -0.8f, 0.95f), (1, -0.8f, 0.95f), (-1, 1.25f, 0.55f), (1, 1.25f, 0.55f)];
+        foreach (var (side, axle, radius) in wheels)
         {
             using var hub = mesh.OnWall(new(0.6f * side, radius, axle), 90 * side);
             mesh.Lathe(default, Paints.Black, 10, new(0, 0), new(radius, 0), new(radius, radius * 0.55f));
@@ -176,7 +180,8 @@ public static class FarmModels
             mesh.Box(foot, new(0.12f, 0.92f, 1.22f), Paints.Wood);
         }
 
-        foreach (var (foot, yaw) in new (Vector3, float)[] { (new(7, 0, 4.2f), 10), (new(7.2f, 0, 6), -15), (new(6.9f, 0, -0.9f), 0) })
+        (Vector3, float)[] crates = [(new(7, 0, 4.2f), 10), (new(7.2f, 0, 6), -15), (new(6.9f, 0, -0.9f), 0)];
+        foreach (var (foot, yaw) in crates)
         {
             using var crate = mesh.At(foot, yaw);
             mesh.Box(default, new(1.4f, 0.7f, 1.3f), Paints.Wood.Shaded(1.1f));

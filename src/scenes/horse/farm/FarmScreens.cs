@@ -8,11 +8,15 @@ public static class FarmScreens
 {
     private static readonly Template<CarrotFarmingUi> RipeLabel = new("carrots ripe", root =>
     {
-        var face = Theme.OverWorld(Theme.Pill(Theme.Panel));
-        var bubble = Box(face, Amount("carrot", out var carrots, TextStyle.Heading)).Padded(new Edges(12, 6, 18, 6));
+        var face = Theme.OverWorld(Theme.Pill(Theme.Panel)) with { Outline = 5 };
+        var bubble = Box(face, Amount("carrot", out var carrots, TextStyle.Title)).Padded(new Edges(16, 8, 26, 8));
+
+        // Laid out large and shrunk, so that it stays sharp when the camera comes close.
+        bubble.Object.LocalScale = new Vector3(0.56f);
         Stack(bubble).Free().Into(root);
         var jump = new Clip("Jump", 0.45f, t => bubble.Offset = new Vector2(0, 18 * MathF.Sin(t * MathF.PI)));
-        var animator = new Animator { States = [jump], Transitions = [Transition.OnTrigger(CarrotFarmingUi.JumpTrigger, jump.Name)] };
+        var trigger = Transition.OnTrigger(CarrotFarmingUi.JumpTrigger, jump.Name);
+        var animator = new Animator { States = [jump], Transitions = [trigger] };
         return new CarrotFarmingUi { Text = carrots, Animator = animator.Driving(bubble) };
     });
 

@@ -20,14 +20,16 @@ public static class EventShopScreens
         foreach (var (index, pack) in Offers.Packs.Index())
         {
             var color = index == 0 ? Theme.Ad : Theme.Header;
-            packs.Add(new(PackCard(pack, pack.Regular, color), PackCard(pack, pack.UpSell, color), PackCard(pack, pack.Sale, color)));
+            packs.Add(new(
+                PackCard(pack, pack.Regular, color), PackCard(pack, pack.UpSell, color), PackCard(pack, pack.Sale, color)));
             var forms = Column(packs[^1].Regular, packs[^1].UpSell, packs[^1].Sale);
             conditionals.Add(page.Add(new ConditionalGameObject { ConditionList = pack.Conditions }.Driving(forms)));
         }
 
         page.Add(Section("eventShop.supplies"));
         var bundles = Offers.Bundles.ConvertAll(bundle => new HorseEventShopScreen.BundleForms(
-            page.Add(BundleRow(bundle, bundle.Regular)), bundle.UpSell is null ? null : page.Add(BundleRow(bundle, bundle.UpSell))));
+            page.Add(BundleRow(bundle, bundle.Regular)),
+            bundle.UpSell is null ? null : page.Add(BundleRow(bundle, bundle.UpSell))));
         page.Add(Small("eventShop.hint"));
         return new HorseEventShopScreen
         {
@@ -65,14 +67,15 @@ public static class EventShopScreens
         var oldSlips = product == pack.UpSell ? Value(TextStyle.Small.Outlined.OneLine) : null;
         var oldCost = product == pack.Sale ? Value(TextStyle.Small.Outlined.OneLine) : null;
         var off = product == pack.Regular ? null : Text("eventShop.value", TextStyle.Small.Outlined.OneLine);
-        var sale = product.SaleString == LocalizableTextProperty.Empty ? null : Value(TextStyle.Small.Outlined.OneLine);
+        var sale = off is null ? SaleText(product) : null;
+        var timer = off is null ? null : PackTimer(TextStyle.Small.Outlined.OneLine);
         var goods = Row(
             Goods("ticket", oldSlips, Value(OnColour).As(out var slips)),
             Goods("key", null, Number(product.HE_Keys)),
             Goods("chip", null, Number(product.GoldChips))).Gap(1.5f * Theme.Step);
         var card = Banner(
             color,
-            off is null && sale is null ? null : Ribbon(off ?? sale, off is null ? null : PackTimer(TextStyle.Small.Outlined.OneLine)),
+            (off ?? sale) is { } claim ? Ribbon(claim, timer) : null,
             Row(
                 Hero(Icon(pack.Icon, 76), 64),
                 Lines(Text(pack.Title.Key, TextStyle.Heading.Outlined), Text(pack.Pitch.Key, TextStyle.Small.In(Color.White)))),
@@ -86,7 +89,7 @@ public static class EventShopScreens
             OldBettingSlips = oldSlips,
             OldCost = oldCost,
             OffText = off,
-            SaleText = off is null ? sale : null,
+            SaleText = sale,
         }.Driving(card);
 
         static LocalizableText Number(int amount)
@@ -107,14 +110,15 @@ public static class EventShopScreens
             BettingSlips: hasSlips ? Value(regularStyle) : null,
             UpsellAmount: isUpSell ? Value(better) : null,
             UpsellBettingSlips: isUpSell && hasSlips ? Value(better) : null,
-            Sale: product.SaleString == LocalizableTextProperty.Empty ? null : Value(TextStyle.Small.Outlined.OneLine));
+            Sale: SaleText(product));
         var currency = product.HE_Keys > 0 ? "key" : product.HE_Carrots > TimeSpan.Zero ? "carrot" : "cash";
         var timer = isUpSell ? Timer(TextStyle.Small.Outlined.OneLine, Offers.GetDuration) : null;
+        var badge = isUpSell || texts.Sale is null ? null : Tag(Theme.Alert, texts.Sale).Pinned(Align.Center, Align.End, up: -6);
         var card = Card(
             isUpSell ? Theme.Gold.Lighter(0.65f) : Theme.Card,
-            texts.Sale is null ? null : Ribbon(texts.Sale, timer),
+            isUpSell ? Ribbon(texts.Sale, timer) : null,
             Row(
-                IconTile(Icon(bundle.Icon, 64), 80),
+                IconTile(Icon(bundle.Icon, 64), 80).With(badge),
                 Lines(
                     Text(bundle.Title.Key, TextStyle.Small.OneLine),
                     Compared(currency, texts.Amount, texts.UpsellAmount),
@@ -132,6 +136,9 @@ public static class EventShopScreens
             Goods(icon, upSold is null ? null : regular, upSold ?? regular);
     }
 
+    private static LocalizableText? SaleText(PremiumPurchaseConfig product) =>
+        product.SaleString == LocalizableTextProperty.Empty ? null : Value(TextStyle.Small.Outlined.OneLine);
+
     private static StatefulButton Price(PremiumPurchaseConfig product, out LocalizableText cost) =>
         MoneyButton($"eventShop.buy.{product.ProductId}", out cost).Wide(PriceWidth).Aligned(Align.End);
 
@@ -140,7 +147,7 @@ public static class EventShopScreens
 
     private static Widget? Struck(LocalizableText? text) => text is null
         ? null
-        : Stack(text, Box(Theme.Pill(Theme.Alert)).High(3).Pinned(Align.Stretch, Align.Center).Margin(new Edges(-2, 0)));
+        : Stack(text, Box(Theme.Pill(Theme.Alert)).High(2).Pinned(Align.Stretch, Align.Center).Margin(new Edges(-2, 0)));
 
     private static Widget Ribbon(LocalizableText? claim, Countdown? timer) => Row(
         claim is null ? null : Tag(Theme.Alert, claim), Spacer(), timer is null ? null : Plate(Icon("clock", 24), timer));

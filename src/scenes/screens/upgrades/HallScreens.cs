@@ -111,6 +111,6 @@ public static class HallScreens
 
     private static Image Showcase(SeatGroupPreview preview, Component effect) => new Image
     {
-        Sprite = Theme.Flat(Theme.Shade(Theme.Header, 0.5f)) with { BottomFill = Theme.Header.Lighter(0.15f) },
+        Sprite = Theme.Showcase,
     }.With(Shape("glow", Color.White.WithAlpha(0.35f), 160), preview.Image, effect);
 }

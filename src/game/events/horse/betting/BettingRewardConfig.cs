@@ -24,7 +24,8 @@ public sealed class BettingRewardConfig : ISanityCheck
 
     public bool DoSanityCheck(ISanityCheckLogger log) => Type switch
     {
-        BettingRewardType.Cash or BettingRewardType.Carrots => log.Require(Duration > TimeSpan.Zero, "this prize needs a duration"),
+        BettingRewardType.Cash or BettingRewardType.Carrots =>
+            log.Require(Duration > TimeSpan.Zero, "this prize needs a duration"),
         BettingRewardType.BeddingSlips or BettingRewardType.Keys => log.Require(Count >= 1, "this prize needs a count"),
         _ => log.Require(false, "Rewardtype not supported!"),
     };

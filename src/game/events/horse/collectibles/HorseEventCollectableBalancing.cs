@@ -26,8 +26,8 @@ public sealed class HorseEventCollectableBalancing : ISanityCheck
 
     public required ITemplate<MeshRenderer> TrophyPrefab { get; init; }
 
-    private bool IsAdded => CollectableType
-        is CollectableType.Granstand_Entertainment or CollectableType.BettingOffice_Max_Slips or CollectableType.Max_Offline_Income;
+    private bool IsAdded => CollectableType is CollectableType.Granstand_Entertainment
+        or CollectableType.BettingOffice_Max_Slips or CollectableType.Max_Offline_Income;
 
     public int GetLevel(int count) => (int)CountToLevel.GetValue(count);
 

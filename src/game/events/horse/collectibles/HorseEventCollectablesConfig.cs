@@ -41,7 +41,8 @@ public sealed class HorseEventCollectablesConfig : ISanityCheck
     public bool DoSanityCheck(ISanityCheckLogger log) =>
         log.Require(SmallChestCost > 0 && BigChestCost > 0, "a chest must cost keys")
         & log.Require(
-            Collectables.Select(collectable => collectable.CollectableType).Order().SequenceEqual(StatisticsHorseEvent.AllCollectableTypes),
+            Collectables.Select(collectable => collectable.CollectableType).Order()
+                .SequenceEqual(StatisticsHorseEvent.AllCollectableTypes),
             "collectables must hold each type once");
 
     private static bool IsFullyUnlocked(HorseEventCollectableBalancing collectable) =>

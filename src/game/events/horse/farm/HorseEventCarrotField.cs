@@ -68,7 +68,8 @@ public sealed class HorseEventCarrotField : Component
     }
 
     private double Waiting(DateTime now) => Stats.GetCarrotsCurrentlyAtFieldGroup(
-        HorseEvent.Level(BuildingType.Farm_Upgrade), HorseEvent.Level(BuildingType.Farm_Field), FieldGroupIdx, now, withBoost: true);
+        HorseEvent.Level(BuildingType.Farm_Upgrade), HorseEvent.Level(BuildingType.Farm_Field),
+        FieldGroupIdx, now, withBoost: true);
 
     private bool IsInView()
     {

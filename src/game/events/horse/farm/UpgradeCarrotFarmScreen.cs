@@ -9,7 +9,8 @@ public sealed class UpgradeCarrotFarmScreen : BuildingUpgradeScreen<UpgradeCarro
 
     public required AreaInfoEntry FieldsInfo { get; init; }
 
-    protected override BuildingUpgrade MainUpgrade => new(BuildingType.Farm_Upgrade, Balancing.MaxUpgradeLevel, Balancing.GetUpgradeCost);
+    protected override BuildingUpgrade MainUpgrade =>
+        new(BuildingType.Farm_Upgrade, Balancing.MaxUpgradeLevel, Balancing.GetUpgradeCost);
 
     protected override MilestoneBalancing Milestones => Balancing;
 

@@ -1,6 +1,6 @@
 namespace quorvel.shop;
 
-/// <summary>The row of a bundle of one event currency. An up-sold bundle shows its base bundle's amounts beside its own.</summary>
+/// <summary>The row of a bundle of one event currency. An up-sell also shows the amounts of its base bundle.</summary>
 public abstract class EventGoodsPurchaseEntry : ConsumablePurchaseEntry
 {
     public required Labels Texts { get; init; }

@@ -21,7 +21,8 @@ public sealed class HorseEventShopScreen : PlainScreen<HorseEventShopScreen.Conf
     public required IReadOnlyList<ConditionalGameObject> ConditionalEntries { get; init; }
     public required ScrollView ScrollRect { get; init; }
 
-    private IEnumerable<ConsumablePurchaseEntry> Entries => Packs.SelectMany(pack => new[] { pack.Regular, pack.UpSell, pack.Sale })
+    private IEnumerable<ConsumablePurchaseEntry> Entries => Packs
+        .SelectMany(pack => new[] { pack.Regular, pack.UpSell, pack.Sale })
         .Concat(Bundles.SelectMany(bundle => new[] { bundle.Regular, bundle.UpSell }))
         .OfType<ConsumablePurchaseEntry>();
 

@@ -1,6 +1,6 @@
 namespace quorvel.ui;
 
-/// <summary>Advertises one of the event's packs on the HUD for as long as it is on offer, with a mark on its days of sale.</summary>
+/// <summary>Advertises one of the event's packs on the HUD while it is on offer, with a mark on its days of sale.</summary>
 public sealed class PackHudButton : HudBar
 {
     /// <summary>The pack's place in the shop's configuration.</summary>

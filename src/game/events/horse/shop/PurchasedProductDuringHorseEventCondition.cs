@@ -25,7 +25,8 @@ public sealed class PurchasedProductDuringHorseEventCondition : ICondition
     {
         if (version == 1)
         {
-            Purchases = [.. Enumerable.Range(0, stream.ReadCount()).Select(_ => stream.ReadObject()).OfType<PremiumPurchaseConfig>()];
+            var references = Enumerable.Range(0, stream.ReadCount()).Select(_ => stream.ReadObject());
+            Purchases = [.. references.OfType<PremiumPurchaseConfig>()];
         }
     }
 }

@@ -101,7 +101,7 @@ public sealed class PremiumPurchaseConfig : IPremiumProduct, ISanityCheck
 
         if (HE_Carrots > TimeSpan.Zero)
         {
-            effects.PlayCarrotClaimedFx(middle, HorseEvent.Context.HorseHud.CarrotTm.ScreenPosition, null);
+            CarrotClaim.Fly(arrived: null);
         }
     }
 

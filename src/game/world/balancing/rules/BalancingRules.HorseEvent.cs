@@ -13,6 +13,7 @@ public sealed partial class BalancingRules
         Check(config.ParkingBalancing);
         Check(config.GrandStandBalancing);
         Check(config.StableBalancing);
+        Check(config.FarmBalancing);
         CheckQuests(config);
     }
 
@@ -46,6 +47,16 @@ public sealed partial class BalancingRules
         AtLeast(2, stable.Duration, 1, stable.MaxDurationLevel);
         AtLeast(2, stable.Cooldown, 1, stable.MaxCooldownLevel);
         Steps(stable.AreaIncomePerDuration.Multipliers, stable.MaxUpgradeLevel);
+    }
+
+    private void Check(FarmBalancing farm)
+    {
+        var grows = farm.MinCarrotsPerField > TimeSpan.Zero && farm.MinCarrotsPerField <= farm.MaxCarrotsPerField;
+        Require(grows, "minCarrotsPerField must be above 0 and at most maxCarrotsPerField", farm);
+        Positive(farm.FieldCosts, 2, farm.MaxFieldLevel);
+        Positive(farm.UpgradeCost, 2, farm.MaxUpgradeLevel);
+        Positive(farm.CarrotsPerMinute, 1, farm.MaxUpgradeLevel);
+        Steps(farm.CarrotsPerMinute.Multipliers, farm.MaxUpgradeLevel);
     }
 
     private void CheckQuests(HorseEventConfig config)
