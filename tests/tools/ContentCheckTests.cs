@@ -25,4 +25,16 @@ public sealed class ContentCheckTests
         ];
         Assert.All(expected, start => Assert.Contains(findings, finding => finding.StartsWith(start, StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("boostEffect: {", "boostEffect: {}", "at 0, but must be exactly 1")]
+    [InlineData("playAreaId: area08", "", "floorBalancing has no entry for area08")]
+    [InlineData("increment: -0.02", "boostEffect: { linearFn: { baseValue: 1, increment: -0.19 } }", "100% or more together")]
+    public void DecorationsThatWouldSpoilAHallAreRejected(string line, string replacement, string finding)
+    {
+        using var content = new EditedContent();
+        content.ReplaceLine("balancing/decorations.yaml", line, replacement);
+
+        Assert.Contains(ContentCheck.Run(content.Options), found => found.Contains(finding, StringComparison.Ordinal));
+    }
 }

@@ -40,7 +40,7 @@ public static class GrownTown
         }
     }
 
-    /// <summary>Raises every decoration of the open halls to its highest level, in styles that vary from hall to hall.</summary>
+    /// <summary>Gives the open halls every decoration, in styles that vary from hall to hall.</summary>
     public static void Decorate()
     {
         foreach (var (hall, floor) in CasinoWorldManager.Instance.World.PlayAreaFloors.Index())
@@ -48,7 +48,10 @@ public static class GrownTown
             var record = PlayerTown.Record.GetPlayArea(floor.PlayArea.AreaId);
             foreach (var (kind, decoration) in HallDecoration.AllOf(record.PlayAreaId).Index())
             {
-                record.SetDecoLevel(decoration.Type, decoration.MaxLevel);
+                // Faster play shortens visits: at its highest it would thin out the crowd that the benchmark needs.
+                var effect = decoration.Category.Balancing.BoostEffectType;
+                var isSpeed = effect == DecorationTypeBalancing.DecorationBoostEffect.Speed;
+                record.SetDecoLevel(decoration.Type, isSpeed ? 1 : decoration.MaxLevel);
                 record.SetVariationIndex(decoration.Type, 1 + (hall + kind) % (decoration.Slot.VariationList.Count - 1));
             }
         }

@@ -56,7 +56,8 @@ public static class DecorationScreens
             var level = Tag(Theme.Header, Value(TextStyle.Small.Outlined.OneLine).As(out var levelText)).Padded(new Edges(6, 1));
             var button = CardButton("", Column(icon, caption).Gap(2)).Padded(new Edges(4, 8, 4, 10));
             button.DisabledSound = null;
-            size(button).With(Corner(Icon("plus", 24)).As(out var unlock), Corner(level), Corner(Icon("lock", 28)).As(out var padlock));
+            var (unlock, padlock) = (Icon("plus", 24), Icon("lock", 28));
+            size(button).With(Corner(unlock), Corner(level), Corner(padlock));
             return new DecorationEntry
             {
                 Icon = icon,
@@ -102,16 +103,17 @@ public static class DecorationScreens
         return caption;
     }
 
-    private static Template<DecorationConfirmRevert> KeepBox(string currency) => Dialog("keepDecoration", "keepDecoration.title", box =>
-    {
-        box.Add(Hero(Icon("decorate", 128).As(out var picture)), Text("keepDecoration.text").Margin(Theme.Step));
-        return new DecorationConfirmRevert
+    private static Template<DecorationConfirmRevert> KeepBox(string currency) =>
+        Dialog("keepDecoration", "keepDecoration.title", box =>
         {
-            ScreenId = box.Id,
-            Picture = picture,
-            CancelButton = box.Button("keepDecoration.no", "keepDecoration.no", Tone.Quiet),
-            OkButton = box.AddBelow(PriceButton("keepDecoration.yes", currency, out var price, "decoration.unlock")),
-            Cost = price,
-        };
-    });
+            box.Add(Hero(Icon("decorate", 128).As(out var picture)), Text("keepDecoration.text").Margin(Theme.Step));
+            return new DecorationConfirmRevert
+            {
+                ScreenId = box.Id,
+                Picture = picture,
+                CancelButton = box.Button("keepDecoration.no", "keepDecoration.no", Tone.Quiet),
+                OkButton = box.AddBelow(PriceButton("keepDecoration.yes", currency, out var price, "decoration.unlock")),
+                Cost = price,
+            };
+        });
 }

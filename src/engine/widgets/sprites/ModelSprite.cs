@@ -34,7 +34,8 @@ public sealed record ModelSprite(Mesh Mesh, float Elevation = 25, bool Grey = fa
         var indices = Mesh.Indices.Span;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            raster.Fill(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]], Shade(Mesh.Vertices.Span[indices[i + 2]]));
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            raster.Fill(points[a], points[b], points[c], Shade(Mesh.Vertices.Span[c]));
         }
 
         return raster.Pixels;
@@ -43,7 +44,8 @@ public sealed record ModelSprite(Mesh Mesh, float Elevation = 25, bool Grey = fa
     /// <summary>Gives each corner in pixels from the top left, with z growing towards the eye.</summary>
     private Vector3[] Project(Matrix4x4 view, Vector2 size)
     {
-        Vector3[] points = [.. Mesh.Vertices.ToArray().Select(corner => Vector3.Transform(corner.Position, view) * new Vector3(-1, -1, 1))];
+        var toPixels = view * Matrix4x4.CreateScale(-1, -1, 1);
+        var points = Array.ConvertAll(Mesh.Vertices.ToArray(), corner => Vector3.Transform(corner.Position, toPixels));
         var bounds = new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var fit = Math.Min(size.X / bounds.Size.X, size.Y / bounds.Size.Y);
         return Array.ConvertAll(points, point => (point - bounds.Center) * fit + new Vector3(size / 2, 0));

@@ -8,6 +8,7 @@ public sealed class DecorationEntries : Component
 
     private readonly List<DecorationEntry> entries = [];
     private DecorationEntry? glideTarget;
+    private float? glidedTo;
 
     /// <summary>Carries the position of the card that was clicked.</summary>
     public event Action<int>? Select;
@@ -32,7 +33,7 @@ public sealed class DecorationEntries : Component
             entry.ConfigureHightlight(this, index, $"decoration.style.{index}");
         });
 
-    public void SnapTo(int index) => glideTarget = entries.ElementAtOrDefault(index) ?? glideTarget;
+    public void SnapTo(int index) => (glideTarget, glidedTo) = (entries.ElementAtOrDefault(index) ?? glideTarget, null);
 
     protected override void OnLateUpdate()
     {
@@ -42,13 +43,14 @@ public sealed class DecorationEntries : Component
         }
 
         var (position, target) = (ScrollRect.NormalizedPosition, ScrollRect.PositionCentering(glideTarget.Button));
-        if (Math.Abs(position - target) < GlideTolerance)
+        var wasMovedByHand = Math.Abs(position - (glidedTo ?? position)) > GlideTolerance;
+        if (wasMovedByHand || Math.Abs(position - target) < GlideTolerance)
         {
             glideTarget = null;
             return;
         }
 
-        ScrollRect.NormalizedPosition = float.Lerp(position, target, Math.Min(1, Time.Delta * GlideRate));
+        glidedTo = ScrollRect.NormalizedPosition = float.Lerp(position, target, Math.Min(1, Time.Delta * GlideRate));
     }
 
     private void Fill<T>(IReadOnlyList<T> items, int selected, Action<DecorationEntry, T, int> show)

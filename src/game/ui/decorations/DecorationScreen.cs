@@ -53,7 +53,8 @@ public sealed class DecorationScreen : CloseableScreen<DecorationScreen.Config>
         }
 
         CurrentFloorText.Text = Hall.PlayAreaName;
-        (PrevFloor.Visible, NextFloor.Visible) = (PlayerTown.Neighbour(Hall, -1) is not null, PlayerTown.Neighbour(Hall, 1) is not null);
+        PrevFloor.Visible = PlayerTown.Neighbour(Hall, -1) is not null;
+        NextFloor.Visible = PlayerTown.Neighbour(Hall, 1) is not null;
         if (decorations.Count == 0)
         {
             Configuration.CallClosedCallback();

@@ -19,14 +19,6 @@ public sealed class DecorationTitleCard : Component
     public required StatefulButton UpgradeButton { get; init; }
     public required Widget UpgradeCheckmark { get; init; }
 
-    /// <summary>The effect now and, in green, what the next level adds.</summary>
-    public static string Describe(HallDecoration decoration)
-    {
-        var now = decoration.PercentAt(decoration.Level);
-        var step = decoration.PercentAt(decoration.Level + 1) - now;
-        return decoration.IsMaxed ? Percent(now) : $"{Percent(now)} <color=#4EA61B>{(step > 0 ? "+" : "")}{Percent(step)}</color>";
-    }
-
     public void SetInfo(HallDecoration decoration)
     {
         shown = decoration;
@@ -50,6 +42,15 @@ public sealed class DecorationTitleCard : Component
     }
 
     protected override void OnUpdate() => UpgradeButton.SetState(shown is { CanAfford: true });
+
+    /// <summary>The effect now and, in green, what the next level adds.</summary>
+    private static string Describe(HallDecoration decoration)
+    {
+        var now = decoration.PercentAt(decoration.Level);
+        var step = decoration.PercentAt(decoration.Level + 1) - now;
+        var sign = step > 0 ? "+" : "";
+        return decoration.IsMaxed ? Percent(now) : $"{Percent(now)} <color=#4EA61B>{sign}{Percent(step)}</color>";
+    }
 
     // Rounded first: 1.15 x 100 - 100 is a hair below 15. Adding 0 turns a negative zero into a plain one.
     private static string Percent(double value) => $"{NumberFormatUtil.DoubleToFormatedString(Math.Round(value) + 0.0)}%";

@@ -15,7 +15,7 @@ public sealed record HallDecoration(string AreaId, DecorationCategoryConfig Cate
     private static TransactionDBManager Db => TransactionDBManager.Instance;
     private TownPlayArea Record => PlayerTown.Record.GetPlayArea(AreaId);
 
-    /// <summary>The decorations of an open hall. A kind that lacks its slot or its balancing there is logged and left out.</summary>
+    /// <summary>The decorations of an open hall. A kind that lacks its slot or balancing is logged and left out.</summary>
     public static List<HallDecoration> AllOf(string areaId)
     {
         var floor = CasinoWorldManager.Instance.World.GetPlayAreaFloor(areaId);
@@ -49,7 +49,7 @@ public sealed record HallDecoration(string AreaId, DecorationCategoryConfig Cate
         GlobalEventBus.Instance.Notify(new DecorationChangedMessage(AreaId, (int)Type, Level, variation, showFx));
     }
 
-    /// <summary>Buys the next level and stores the variation with it. A purchase that the database refuses costs nothing.</summary>
+    /// <summary>Buys the next level and stores the variation with it. A refused purchase costs nothing.</summary>
     public bool TryBuy(int variation)
     {
         if (IsMaxed || !CanAfford)

@@ -14,7 +14,8 @@ public sealed class ExhibitionDecoration : DecorationKind
     public override IEnumerable<Patch> Footprint => [Plinth];
     public override IEnumerable<Bounds> TapAreas => [Standing(Plinth, 4)];
 
-    protected override Style[] Styles => [Raised("trophy", Paints.Navy, Trophy), Raised("gem", Paints.Wine, Gem), Raised("rocket", Paints.Steel, Rocket)];
+    protected override Style[] Styles =>
+        [Raised("trophy", Paints.Navy, Trophy), Raised("gem", Paints.Wine, Gem), Raised("rocket", Paints.Steel, Rocket)];
 
     public override IEnumerable<Place> Places(TownMap.Doors doors) => [new(Spot, -45)];
 

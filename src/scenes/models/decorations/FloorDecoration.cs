@@ -24,7 +24,7 @@ public sealed class FloorDecoration : DecorationKind
         lay(mesh, Swatch);
     });
 
-    private static void Marble(MeshBuilder mesh, Patch patch) => mesh.Chequer(patch, Height, 1.9f, 0xF7F3EE, 0x3B3550);
+    private static void Marble(MeshBuilder mesh, Patch patch) => mesh.Chequer(patch, Height, 1.9f, 0xF7F3EE, 0x9A93B5);
 
     private static void Parquet(MeshBuilder mesh, Patch patch)
     {

@@ -15,7 +15,9 @@ public sealed class FlowerBoxDecoration : DecorationKind
         Spots.Select(spot => Bounds.Around(spot + Vector3.UnitY * 0.6f, new(0.9f, 1.2f, Length)));
 
     protected override Style[] Styles =>
-        [Boxed("tulips", Paints.White, Tulips), Boxed("sunflowers", Paints.Wood, Sunflowers), Boxed("topiary", Paints.Gold, Topiary)];
+    [
+        Boxed("tulips", Paints.White, Tulips), Boxed("sunflowers", Paints.Wood, Sunflowers), Boxed("topiary", Paints.Gold, Topiary),
+    ];
 
     public override IEnumerable<Place> Places(TownMap.Doors doors) => Spots.Select(spot => new Place(spot, FacingWest));
 
@@ -36,7 +38,7 @@ public sealed class FlowerBoxDecoration : DecorationKind
         {
             var foot = new Vector3((i - 2) * 0.6f, 0, i % 2 * 0.3f - 0.15f);
             mesh.Cone(foot, 0.22f, 0.7f, Paints.Green, 3);
-            mesh.Lathe(foot + Vector3.UnitY * 0.5f, colours[i % colours.Length], 4, new(0, 0), new(0.34f, 0.2f), new(0.26f, 0.55f));
+            mesh.Lathe(foot, colours[i % colours.Length], 4, new(0, 0.5f), new(0.34f, 0.7f), new(0.26f, 1.05f));
         }
     }
 

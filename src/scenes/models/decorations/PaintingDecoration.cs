@@ -9,24 +9,29 @@ public sealed class PaintingDecoration : DecorationKind
     private const int Count = 3;
 
     // They rise over the wall's top, or the tables would hide them.
-    private static readonly Vector3 Middle = new(-1.9f, 3.1f, HallPlan.Inside.MinZ + 0.15f);
+    private const float Elevation = 3.1f;
+
+    private static readonly Vector3 Foot = new(-1.9f, 0, HallPlan.Inside.MinZ + 0.15f);
 
     private delegate void Motif(MeshBuilder mesh, int index);
 
     public override TownPlayArea.DecoUpgradeType Type => TownPlayArea.DecoUpgradeType.Painting;
-    public override (Vector3 Point, float Fov) Focus => (Middle, 17);
+    public override (Vector3 Point, float Fov) Focus => (Foot with { Y = Elevation }, 17);
 
     public override IEnumerable<Bounds> TapAreas =>
-        Enumerable.Range(0, Count).Select(index => Bounds.Around(Middle + Offset(index), new(Width, Height, 0.4f)));
+        Enumerable.Range(0, Count).Select(index => Bounds.Around(Foot + Offset(index), new(Width, Height, 0.4f)));
 
     protected override Style[] Styles =>
-        [Framed("landscape", Paints.Gold, Landscape), Framed("popArt", Paints.White, PopArt), Framed("neon", Paints.NeonPink, Neon)];
+    [
+        Framed("landscape", Paints.Gold, Landscape), Framed("popArt", Paints.White, PopArt), Framed("neon", Paints.NeonPink, Neon),
+    ];
 
-    public override IEnumerable<Place> Places(TownMap.Doors doors) => [new(Middle)];
+    public override IEnumerable<Place> Places(TownMap.Doors doors) => [new(Foot)];
 
-    protected override void Hint(MeshBuilder mesh) => Hang(mesh, Count, (wall, _) => Mark(wall, Outline.Rectangle(Width, Height)));
+    protected override void Hint(MeshBuilder mesh) =>
+        Hang(mesh, Count, (wall, _) => Mark(wall, Outline.Rectangle(Width, Height)));
 
-    private static Vector3 Offset(int index) => Vector3.UnitX * (index - 1) * Spacing;
+    private static Vector3 Offset(int index) => new((index - 1) * Spacing, Elevation, 0);
 
     private static Vector3 Spot(float x, float z, int layer = 0) => new(x, 0.16f + layer * 0.01f, z);
 
@@ -41,7 +46,6 @@ public sealed class PaintingDecoration : DecorationKind
         }
     }
 
-    // A picture's frame has its origin on the wall, far above the floor that would shade it.
     private static void Hang(MeshBuilder mesh, int count, Motif picture)
     {
         for (var index = 0; index < count; index++)
@@ -51,7 +55,8 @@ public sealed class PaintingDecoration : DecorationKind
         }
     }
 
-    private static void Canvas(MeshBuilder mesh, Pigment pigment) => mesh.Tile(Spot(0, 0), Width - 0.5f, Height - 0.5f, pigment.Glowing);
+    private static void Canvas(MeshBuilder mesh, Pigment pigment) =>
+        mesh.Tile(Spot(0, 0), Width - 0.5f, Height - 0.5f, pigment.Glowing);
 
     private static void Landscape(MeshBuilder mesh, int index)
     {

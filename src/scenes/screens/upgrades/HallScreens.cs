@@ -41,7 +41,7 @@ public static class HallScreens
     public static Template<UpgradePlayAreaScreen> Upgrade { get; } = Sheet("hall", "area01.name", sheet =>
     {
         var arrows = sheet.Arrows(out var previous, out var next);
-        var decorate = IconButton("hall.decorate", "decorate").Pinned(Align.Start, Align.End, 4, 4);
+        var decorate = IconButton("hall.decorate", "decorate", Tone.Gold).Pinned(Align.Start, Align.End, 4, 4);
         var confetti = UiEffects.Emitter(UiEffects.Confetti with { Burst = 70 }).Pinned(Align.Center, Align.Start);
         var preview = Turntable(184, 160);
         var progress = Milestones("hall.multiplier", out var milestones);
