@@ -12,14 +12,7 @@ public static class GrownTown
         var town = PlayerTown.Record;
         town.Parking.SetSizeLevel(config.ParkingBalancing.MaxLevel);
 
-        var entrance = config.TownConfig.EntranceConfig.Balancing;
-        town.Entrance.Clear();
-        for (var index = 0; index < entrance.GetMaximumEntrances(city); index++)
-        {
-            town.Entrance.AddCashPoint();
-            town.Entrance.SetCashPointLevel(index, entrance.MaxEntranceLevel);
-        }
-
+        Fill(town.Entrance, config.TownConfig.EntranceConfig.Balancing, city);
         foreach (var area in config.FloorList.Take(halls))
         {
             var record = town.GetPlayArea(area.PlayAreaId);
@@ -29,6 +22,17 @@ public static class GrownTown
         }
 
         TownContext.Instance!.LoadCasino();
+    }
+
+    /// <summary>All the cash points that a city allows, at their highest level.</summary>
+    public static void Fill(TownEntrance entrance, EntranceBalancing balancing, int city)
+    {
+        entrance.Clear();
+        for (var index = 0; index < balancing.GetMaximumEntrances(city); index++)
+        {
+            entrance.AddCashPoint();
+            entrance.SetCashPointLevel(index, balancing.MaxEntranceLevel);
+        }
     }
 
     /// <summary>One medal of each level, from the races of past weeks.</summary>

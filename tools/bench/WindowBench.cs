@@ -9,6 +9,7 @@ public static class WindowBench
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 400;
 
+    private static readonly TimeSpan CourseWarmUp = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(15);
 
     public static void Measure(JsonObject figures)
@@ -19,12 +20,17 @@ public static class WindowBench
             SimulationBench.EnterLateGame(session);
             MeasureFrames(session, session.Window!, figures);
             figures["rssMb"] = Environment.WorkingSet / (1024 * 1024);
+
+            session.EnterRaceCourse();
+            GrownCourse.BuildLateGame();
+            session.Wait(CourseWarmUp);
+            MeasureFrames(session, session.Window!, figures["raceCourse"] = new JsonObject());
         }
 
         figures["startSeconds"] = Math.Round(MeasureStart(folder.Path).TotalSeconds, 2);
     }
 
-    private static void MeasureFrames(PlaySession session, GameWindow window, JsonObject figures)
+    private static void MeasureFrames(PlaySession session, GameWindow window, JsonNode figures)
     {
         var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ =>
         {

@@ -14,7 +14,8 @@ public static class GameState
         ["cash"] = () => Db is null ? null : CashCurrencyManager.Instance.Amount,
         ["chips"] = () => Db?.Inventory.Currencies.GoldChips,
         ["incomePerMinute"] = () =>
-            Runtime.Find<TownContext>()?.CasinoStats.GetCasinoIncomePerMinute(BoostManager.Config.Default) ?? 0,
+            TownContext.Instance?.CasinoStats.GetCasinoIncomePerMinute(BoostManager.Config.Default)
+            ?? HorseEventContext.Instance?.Stats.GetIncomePerMinute(BoostManager.Config.DefaultHorse) ?? 0,
         ["customers"] = () => CustomerContext.Instance?.CustomerCount ?? 0,
         ["levels"] = () => Db is null ? null : new JsonArray([.. Levels(Db.Town).Select(level => (JsonNode)level)]),
         ["decorations"] = () => new JsonArray([.. Decorations().Select(decoration => (JsonNode)decoration)]),
@@ -33,6 +34,11 @@ public static class GameState
         ["slips"] = () => Db is null ? null : BettingSlipDisplay.GetAmount(),
         ["keys"] = () => Db?.Statistics.HorseEvent.GetKeys(),
         ["shards"] = () => Db is null ? null : StatisticsHorseEvent.AllCollectableTypes.Sum(HorseEvent.Record.GetCollectible),
+        ["standLevel"] = () => Db?.Statistics.HorseEvent.GetLevel(BuildingType.GrandStand_Upgrade),
+        ["stableLevel"] = () => Db?.Statistics.HorseEvent.GetLevel(BuildingType.Stable_Upgrade),
+        ["spectators"] = () => Course?.GrandStand.GetOcupiedSpace() ?? 0,
+        ["horsesRacing"] = () => Course?.RaceTrack.Horses.Count(horse => horse.Figure.IsGalloping) ?? 0,
+        ["medalBonus"] = () => Db is null ? null : Math.Round(100 * new MedalBoostProvider().GetBoost(BoostManager.Config.Default) - 100),
         ["farmLevel"] = () => Db?.Statistics.HorseEvent.GetLevel(BuildingType.Farm_Upgrade),
         ["fields"] = () => Db?.Statistics.HorseEvent.GetLevel(BuildingType.Farm_Field),
         ["live"] = () => Db?.LatestLiveTransaction,
@@ -50,6 +56,8 @@ public static class GameState
     public static ScreenController? Menus => ScreenController.GetByType(AbstractScreenController.ScreenType.Menu);
     public static ScreenController? Tutorials => ScreenController.GetByType(AbstractScreenController.ScreenType.Tutorial);
     private static ScreenController? Console => CheatController.Instance?.ScreenController;
+
+    private static HorseEventWorldContext? Course => HorseEventContext.Instance?.WorldContext;
 
     private static TransactionDBManager? Db => TransactionDBManager.Instance is { IsReady: true } db ? db : null;
 

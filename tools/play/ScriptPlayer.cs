@@ -44,6 +44,8 @@ public sealed class ScriptPlayer(PlaySession session)
             case "gallery": ScreenController.MenuInstance.PushScreen(Gallery.Named(step.Word(0))); break;
             case "give": Gifts.Give(step.Word(0), step.Number(1)); break;
             case "horse-event": Runtime.Require<HorseEventTownContext>().StartEvent(); break;
+            case "race-course": session.EnterRaceCourse(); break;
+            case "late-game" when HorseEventContext.Instance is not null: GrownCourse.BuildLateGame(); break;
             case "late-game": GrownTown.BuildLateGame(step.Count > 0 ? (int)step.Number(0) : int.MaxValue); break;
             case "win-medals": GrownTown.WinMedals(); break;
             case "ab-group": TransactionDBManager.Instance.Statistics.Meta.SetABGroup(step.Word(0)); break;

@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace quorvel.tests;
+
+/// <summary>When the horse event starts, ends and reminds.</summary>
+public sealed class HorseCalendarTests
+{
+    private static HorseEventConfig Config => HorseEvent.Config;
+
+    [Theory]
+    [InlineData("2020-07-22 23:59", false, "2020-07-22", "2020-07-23", "2020-07-30")]
+    [InlineData("2020-07-29 12:00", false, "2020-07-23", "2020-07-30", "2020-07-30")]
+    [InlineData("2020-07-30 00:00", true, "2020-07-30", "2020-08-06", "2020-08-13")]
+    [InlineData("2020-08-05 23:59", true, "2020-07-30", "2020-08-06", "2020-08-13")]
+    [InlineData("2020-08-06 18:00", true, "2020-07-30", "2020-08-06", "2020-08-13")]
+    [InlineData("2020-08-07 00:00", false, "2020-07-30", "2020-08-13", "2020-08-13")]
+    public void EverySecondWeekRunsFromThursdayThroughThursday(string time, bool runs, string last, string end, string next)
+    {
+        var (schedule, now) = (new HorseEventSchedule(), At(time));
+
+        Assert.Equal(
+            (runs, At(last), At(end), At(next)),
+            (schedule.IsWithinSchedule(now), schedule.GetLastStartDate(now), schedule.GetEndDate(now), schedule.GetNextStartDate(now)));
+    }
+
+    [Fact]
+    public void TheFirstEventIgnoresTheScheduleAndLaterOnesKeepToIt()
+    {
+        using var session = InSecondCity("2026-03-04 12:00");
+        Assert.Equal(("forced", At("2026-03-12")), Running());
+        Assert.Equal(["2020_CW31", "2026_CW52"], new[] { "2020-08-06", "2026-12-24" }.Select(day => Config.GenerateId(At(day))));
+
+        // The closing day of a week that overlapped the first event.
+        ReturnAt(session, "2026-03-12 09:00");
+        ReturnAt(session, "2026-03-12 10:00");
+        Assert.False(Config.EventIsActivated);
+        var medal = Assert.Single(TransactionDBManager.Instance.Statistics.EventMedals.Medals);
+        Assert.Equal(("forced", 0), (medal.Id, medal.Level));
+
+        ReturnAt(session, "2026-03-18 23:00");
+        Assert.False(Config.EventIsActivated);
+
+        // A late-comer on the closing Thursday gets that week's event, until midnight.
+        ReturnAt(session, "2026-03-26 20:00");
+        Assert.Equal(("2026_CW12", At("2026-03-27")), Running());
+    }
+
+    [Fact]
+    public void AnEventThatEndsDuringAVisitSendsThePlayerHome()
+    {
+        using var session = InSecondCity("2026-03-04 12:00");
+        ReturnAt(session, "2026-03-11 23:59");
+        session.EnterRaceCourse();
+
+        session.WaitForScene("town");
+        session.Frames(5);
+
+        Assert.False(Config.EventIsActivated);
+        Assert.Equal(CashCurrencyManager.Mode.Default, CashCurrencyManager.Instance.GetMode());
+    }
+
+    [Fact]
+    public void RemindersAnnounceTheLastDayFullSlipsAndTheNextEvent()
+    {
+        using var session = InSecondCity("2026-03-04 12:00");
+        Assert.Null(Config.GetEventStartNotification(0));
+        Assert.InRange(Config.GetEventEndNotification(0)!.Seconds, 7 * 86_400 - 60, 7 * 86_400);
+        Assert.InRange(Config.GetBettingSlipsFullNotification(0)!.Seconds, 2_340, 2_400);
+        Assert.Equal(["he_ends", "he_betting_slips"], Reminders.Plan().Select(entry => entry.Name).Where(name => name.StartsWith("he_")));
+
+        ReturnAt(session, "2026-03-04 12:39");
+        Assert.Equal(300, Config.GetBettingSlipsFullNotification(0)!.Seconds);
+
+        ReturnAt(session, "2026-03-11 13:00");
+        Assert.Null(Config.GetEventEndNotification(0));
+        Assert.Null(Config.GetBettingSlipsFullNotification(0));
+        Assert.InRange(Config.GetEventStartNotification(0)!.Seconds, 179 * 3_600 - 60, 179 * 3_600);
+    }
+
+    private static DateTime At(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);
+
+    private static (string?, DateTime) Running() => (HorseEvent.Record.EventId, HorseEvent.Record.ForcedEventEndTime);
+
+    private static PlaySession InSecondCity(string time)
+    {
+        var session = new PlaySession(new PlayOptions { Now = new DateTimeOffset(At(time), TimeSpan.Zero) });
+        session.WaitForScene("town");
+        TransactionDBManager.Instance.Statistics.Ascension.SetAscensionCount(1);
+        Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Town);
+        session.Wait(5);
+        return session;
+    }
+
+    private static void ReturnAt(PlaySession session, string time)
+    {
+        session.Away(At(time) - Clock.Now);
+        session.WaitUntil(() => GameState.Shows("idleReward"), "the offline reward");
+        session.Click("idleReward.collect");
+        session.Wait(3);
+    }
+}

@@ -1,0 +1,148 @@
+namespace quorvel.tests;
+
+/// <summary>What the race course pays, sells and saves.</summary>
+public sealed class RaceCourseTests : IDisposable
+{
+    private readonly TestCourse course = new();
+
+    private PlaySession Session => course.Session;
+
+    private static TransactionDBManager Db => TransactionDBManager.Instance;
+
+    public void Dispose() => course.Dispose();
+
+    [Fact]
+    public void BlocksPayInTurnWithoutTheCashBoostAndThePrizeWithIt()
+    {
+        HorseEvent.Record.SetLevel(BuildingType.GrandStand_Seat, 2);
+        HorseEvent.World.Initialize();
+        BoostFor(TimeSpan.FromHours(1));
+        course.WaitForPhase<GrandStandRunningState>();
+        var (start, duration) = (Time.Elapsed, HorseEvent.Stats.Stable.GetDuration());
+        var seated = TestCourse.Stand.ActiveGrandStands.Select(block => block.OccupiedSpace).ToList();
+        List<(double Time, double Cash)> payouts = [];
+        var before = TestCourse.Cash;
+        CashCurrencyManager.Instance.CashChanged += () =>
+        {
+            payouts.Add((Time.Elapsed - start, Math.Round(TestCourse.Cash - before)));
+            before = TestCourse.Cash;
+        };
+
+        course.WaitForPhase<GrandStandFillState>();
+
+        // The small change is the entrance's and the parking's.
+        payouts.RemoveAll(payout => payout.Cash < 1_000);
+        Assert.Equal([(duration - 1) / 2, duration - 1, duration], payouts.Select(payout => Math.Round(payout.Time * 2) / 2));
+        Assert.Equal([seated[0] * 1_000, seated[1] * 1_000, 2 * 3_000], payouts.Select(payout => payout.Cash));
+        Assert.Equal(0, TestCourse.Stand.GetOcupiedSpace());
+    }
+
+    [Fact]
+    public void NewcomersJoinTheFirstEmptiestAreaAndSeatsGoToTheLastFullest()
+    {
+        var stand = TestCourse.Stand;
+        // Prewarming has spread nine customers evenly.
+        Assert.Equal([3, 3, 3], new WaitingBase[] { stand.WaitingQueueA, stand.WaitingQueueB, stand.WaitingSlots }.Select(area => area.State!.Count));
+        Assert.Same(stand.WaitingQueueA, stand.EmptiesWaitingQueue);
+        Assert.Same(stand.WaitingSlots, stand.FullestWaitingQueue);
+    }
+
+    [Theory]
+    [InlineData(0, 30, 30)]
+    [InlineData(30, 90, 120)]
+    [InlineData(0, 600, 120)]
+    [InlineData(600, 600, 240)]
+    public void AnAbsenceEarnsUpToItsCapAndABoostOnlyForAsLongAsItRan(int boostMinutes, int awayMinutes, double plainMinutes)
+    {
+        Assert.Null(HorseOfflineSimulator.Calculate());
+        var perMinute = HorseEvent.Stats.GetIncomePerMinute(new BoostManager.Config { Offline = true });
+        BoostFor(TimeSpan.FromMinutes(boostMinutes));
+        HorseEventAutoSaveManager.ForceSave();
+        Session.Clock.Advance(TimeSpan.FromMinutes(awayMinutes));
+
+        var income = HorseOfflineSimulator.Calculate()!.Income;
+
+        Assert.Equal(plainMinutes, income / perMinute / Lifecycle.GlobalBalancing.OfflineEarningFactor, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void LeavingAndClosingSaveTheCashButAnUnclaimedRewardWaits()
+    {
+        CashCurrencyManager.Instance.Add(1e6);
+        var townCash = Db.Inventory.Currencies.Cash;
+        Session.Click("hud.home");
+        Session.WaitForScene("town");
+        Assert.InRange(HorseEvent.Record.Cash, 1e6, 1.1e6);
+        Assert.Equal(townCash, Db.Inventory.Currencies.Cash);
+
+        Session.Away(TimeSpan.FromHours(1));
+        Session.EnterRaceCourse();
+        var (left, reward) = (HorseEvent.Record.LeaveTime, HorseOfflineSimulator.Calculate()!.Income);
+        Session.Wait(30);
+        Session.Restart();
+        Session.EnterRaceCourse();
+        Assert.Equal(left, HorseEvent.Record.LeaveTime);
+
+        Session.Click("idleReward.collect");
+        Session.Wait(3);
+        CashCurrencyManager.Instance.Add(1e9);
+        Session.Restart();
+        Session.WaitForScene("town");
+        Assert.InRange(HorseEvent.Record.Cash - 1e9 - 1e6, reward, reward * 1.2);
+    }
+
+    [Fact]
+    public void TheCourseHasItsOwnParkingAndEntrance()
+    {
+        PlayerTown.Record.Parking.SetPremiumUpgrade(TownParking.PremiumUpgradeType.Fee, 3);
+        Gifts.Give("chips", 100);
+        CashCurrencyManager.Instance.Add(1e6);
+        var (parking, entrance) = (new HorseEventParkingUpgradeManager(), new HorseEventEntranceUpgradeManager());
+
+        Assert.True(parking.UpgradeFee() && parking.UpgradeParking() && entrance.UpgradeCashPoint(0) && entrance.BuyCashPoint());
+        entrance.Apply();
+
+        var (town, record) = (PlayerTown.Record, HorseEvent.Record);
+        Assert.Equal((3, 1, 1), (town.Parking.FeeLevel, town.Parking.SizeLevel, town.Entrance.CashPointCount));
+        Assert.Equal((1, 2, 2), (record.Parking.FeeLevel, record.Parking.SizeLevel, record.Entrance.CashPointCount));
+        Assert.Equal(TestCourse.Cash, record.Cash);
+    }
+
+    [Fact]
+    public void QuickPurchasesAreBatchedAndSeatsWaitForTheirLevelAndOpenWhenTheSheetCloses()
+    {
+        CashCurrencyManager.Instance.Add(1e8);
+        Session.Click("HorseEventGrandStand");
+        Session.Click("stand.seats");
+        Session.Click("stand.seats");
+        Session.Click("stand.level");
+        Session.Click("stand.level");
+        Assert.Equal((2, 1), (HorseEvent.Level(BuildingType.GrandStand_Seat), HorseEvent.Level(BuildingType.GrandStand_Upgrade)));
+        Assert.Equal(10, TestCourse.Stand.GetTotalSize());
+        var phase = TestCourse.Stand.StateMachine!.CurrentState;
+
+        Session.Click("stand.close");
+
+        Assert.Equal((3, 20), (HorseEvent.Level(BuildingType.GrandStand_Upgrade), TestCourse.Stand.GetTotalSize()));
+        Assert.Same(phase, TestCourse.Stand.StateMachine.CurrentState);
+    }
+
+    [Fact]
+    public void CollectiblesBoostOnlyTheCourseAndMedalsOnlyTheTown()
+    {
+        var (boosts, stable) = (BoostManager.Instance, HorseEvent.Stats.Stable);
+        var (duration, races) = (stable.GetDuration(), stable.GetDurationForCycle());
+        HorseEvent.Record.AddCollectibleCount(CollectableType.Entrance_Speed, 30);
+        HorseEvent.Record.AddCollectibleCount(CollectableType.Stable_Duration, 30);
+        GrownTown.WinMedals();
+
+        Assert.Equal(1.5, HorseEvent.World.Entrance.Entrance.GetBoostFactor(), precision: 6);
+        Assert.Equal(1, boosts.EntranceSpeedManager.GetBoost(BoostManager.Config.Default));
+        Assert.Equal((duration / 1.2f, races), (stable.GetDuration(), stable.GetDurationForCycle()));
+        Assert.Equal(1.4, boosts.CashBoostManager.GetBoost(BoostManager.Config.Default), precision: 6);
+        Assert.Equal(1, HorseEvent.CashBoost());
+    }
+
+    private static void BoostFor(TimeSpan span) =>
+        Db.ApplyTransaction(new AddGlobalBoostTransaction(GlobalBoostType.Boost_x2_Ad_Horse, Clock.UtcNow, Clock.UtcNow + span, withAd: true));
+}
