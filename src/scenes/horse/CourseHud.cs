@@ -9,12 +9,12 @@ public static class CourseHud
     {
         hud.Counters.AtMost(660).With(HudFrame.Counter("carrot", share: 2.4f, out var carrots, out var carrotIcon).Named("hud.carrots"));
         hud.Menu.With(
-            HudButton("hud.home", "city").Hidden().As(out var home),
             HudButton("hud.settings", "settings").Hidden().As(out var settings),
             HudButton("hud.statistics", "statistics").Hidden().As(out var statistics),
             HudButton("hud.leaderboard", "leaderboard").With(Badge().As(out var rankBadge)).Hidden().As(out var leaderboard));
         hud.Offers.With(HudButton("hud.noAds", "no-ads", tone: Tone.Gold).Hidden().As(out var noAds));
         hud.Actions.With(
+            HudButton("hud.home", "slots", "horse.exit.leave").Hidden().As(out var home),
             HudButton("hud.betting", "ticket", "hud.betting", Tone.Buy).With(Badge().As(out var bettingBadge)).Hidden().As(out var betting),
             HudButton("hud.collectibles", "chest", "hud.collectibles").Hidden().As(out var collectibles),
             HudButton("hud.shop", "shop", "hud.shop", Tone.Gold).Hidden().As(out var shop));

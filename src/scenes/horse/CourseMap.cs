@@ -33,7 +33,7 @@ public static class CourseMap
     public static readonly Patch CameraBounds = new(-42, -70, 54, 20);
 
     /// <summary>Where the camera looks on arrival.</summary>
-    public static readonly Vector3 Home = new(6, 0, -36);
+    public static readonly Vector3 Home = new(8, 0, -40);
 
     public static SitePlan Site { get; } = new(
         [

@@ -49,16 +49,14 @@ public static class CourseProps
         }
     }
 
-    public static void FlagPole(this MeshBuilder mesh, Vector3 foot, float height, Pigment? flag = null)
+    /// <summary>The yaw turns the flag, which has one side only, towards the camera.</summary>
+    public static void FlagPole(this MeshBuilder mesh, Vector3 foot, float height, Pigment flag, float yaw = -45)
     {
         var top = foot + Vector3.UnitY * height;
         mesh.Beam(foot, top, 0.18f, Paints.White);
         mesh.Sphere(top, 0.22f, Paints.Gold, 4, 2);
-        if (flag is { } cloth)
-        {
-            using var wall = mesh.OnWall(top, -45);
-            mesh.Triangle(new(0, 0, -1.3f), new(0, 0, -0.2f), new(2, 0, -0.8f), cloth.Glowing);
-        }
+        using var wall = mesh.OnWall(top, yaw);
+        mesh.Triangle(new(0, 0, -1.3f), new(0, 0, -0.2f), new(2, 0, -0.8f), flag.Glowing);
     }
 
     /// <summary>Lies flat, open towards +z; on a wall it holds the luck in.</summary>

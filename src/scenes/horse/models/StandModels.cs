@@ -66,7 +66,7 @@ public static class StandModels
             mesh.Lathe(table, Paints.White, 8, new(0.35f, 0), new(0.1f, 0.15f), new(0.1f, 1), new(0.65f, 1.05f), new(0.65f, 1.15f));
             mesh.Cylinder(table + new Vector3(0.25f, 1.15f, 0.1f), 0.1f, 0.35f, Paints.BrightAt(index + 4), 5);
             using var beside = mesh.At(table + new Vector3(3.4f, 0, -1.2f), scale: 1.35f);
-            mesh.Parasol(default, Paints.BrightAt(index * 2));
+            mesh.Sunshade(default, Paints.BrightAt(index * 2));
         }
 
         mesh.Hedge(CourseMap.Terrace with { MinX = CourseMap.Terrace.MaxX, MaxX = CourseMap.Terrace.MaxX + 1.2f }, Paints.Leaf);
@@ -117,7 +117,7 @@ public static class StandModels
             var foot = new Vector3(bay * SectionPitch, 6.4f, Back + 0.25f);
             mesh.Beam(foot, foot.WithY(EaveHeight + 0.7f), 0.35f, Paints.White);
             mesh.Beam(foot.WithY(7.2f), eave with { X = foot.X, Z = EaveZ - 0.3f, Y = EaveHeight - 0.1f }, 0.22f, Paints.White);
-            mesh.FlagPole(ridge with { X = foot.X }, 3.2f, Paints.BrightAt((int)(bay + 2.5f)));
+            mesh.FlagPole(ridge with { X = foot.X }, 3.2f, Paints.BrightAt((int)(bay + 2.5f)), -45 - Yaw);
             if (bay < 1)
             {
                 var hook = foot with { Y = 6.2f, Z = Back + 0.75f };

@@ -8,17 +8,16 @@ public static class CourseScreens
     private const float MarkerWidth = 64;
 
     /// <summary>Yes is to stay.</summary>
-    public static Template<YesNoMessageBox> Exit { get; } = CommonDialogs.StayOrLeave("horse.exit", "city");
+    public static Template<YesNoMessageBox> Exit { get; } = CommonDialogs.StayOrLeave("horse.exit", "slots");
 
-    public static Template<HorseEventQuestScreen> Quests { get; } = Dialog("horseQuests", "quests.title", dialog =>
+    public static Template<HorseEventQuestScreen> Quests { get; } = Page("horseQuests", "quests.title", page =>
     {
-        dialog.HeaderIcon("quest");
-        dialog.Panel.AtMost(ScreenFrame.WidestPanel).Margin(new Edges(Theme.Step, Theme.InfoBarHeight + Theme.Step));
-        dialog.AddAbove(MedalTrack(out var counter));
-        var lanes = dialog.Add(Column());
+        page.HeaderIcon("quest");
+        page.AddAbove(MedalTrack(out var counter));
+        var lanes = page.Add(Column());
         return new HorseEventQuestScreen
         {
-            ScreenId = dialog.Id,
+            ScreenId = page.Id,
             MissionCounter = counter,
             Rows = [.. Enumerable.Range(0, HorseEventQuestScreen.LaneCount).Select(_ => Lane(lanes))],
         };

@@ -78,14 +78,18 @@ public static class Architecture
 
     public static void Parasol(this MeshBuilder mesh, Vector3 foot, Pigment pigment)
     {
+        mesh.Sunshade(foot, pigment);
+        mesh.Box(foot + new Vector3(-1.2f, 0, 1), new(0.9f, 0.35f, 2.2f), Paints.Cream, 0.08f);
+    }
+
+    public static void Sunshade(this MeshBuilder mesh, Vector3 foot, Pigment pigment)
+    {
         mesh.Beam(foot, foot + Vector3.UnitY * 2.6f, 0.12f, Paints.White);
         var rim = Outline.Circle(1.7f, 8).At(foot + Vector3.UnitY * 2.4f);
         for (var i = 0; i < rim.Length; i++)
         {
             mesh.Triangle(rim[i], rim[(i + 1) % rim.Length], foot + Vector3.UnitY * 3.1f, i % 2 == 0 ? pigment : Paints.White);
         }
-
-        mesh.Box(foot + new Vector3(-1.2f, 0, 1), new(0.9f, 0.35f, 2.2f), Paints.Cream, 0.08f);
     }
 
     /// <summary>A hull with its bow towards +z.</summary>
