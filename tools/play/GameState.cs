@@ -38,7 +38,8 @@ public static class GameState
         ["stableLevel"] = () => Db?.Statistics.HorseEvent.GetLevel(BuildingType.Stable_Upgrade),
         ["spectators"] = () => Course?.GrandStand.GetOcupiedSpace() ?? 0,
         ["horsesRacing"] = () => Course?.RaceTrack.Horses.Count(horse => horse.Figure.IsGalloping) ?? 0,
-        ["medalBonus"] = () => Db is null ? null : Math.Round(100 * new MedalBoostProvider().GetBoost(BoostManager.Config.Default) - 100),
+        ["medalBonus"] = () =>
+            Db is null ? null : Math.Round(100 * new MedalBoostProvider().GetBoost(BoostManager.Config.Default) - 100),
         ["farmLevel"] = () => Db?.Statistics.HorseEvent.GetLevel(BuildingType.Farm_Upgrade),
         ["fields"] = () => Db?.Statistics.HorseEvent.GetLevel(BuildingType.Farm_Field),
         ["live"] = () => Db?.LatestLiveTransaction,

@@ -30,7 +30,8 @@ public static class TutorialSkip
     /// <summary>An event's opening dialog can never be completed. It is dropped once it has started its event.</summary>
     public static void DismissEventNews()
     {
-        if (TutorialContext.Instance is { TutorialIsActive: true } runner && runner.CurrentTutorial == HorseEvent.Config.StartingDialog)
+        if (TutorialContext.Instance is { TutorialIsActive: true } runner
+            && runner.CurrentTutorial == HorseEvent.Config.StartingDialog)
         {
             runner.CancelTutorial();
         }

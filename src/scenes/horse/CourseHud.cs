@@ -7,7 +7,8 @@ public static class CourseHud
 {
     public static HorseHud Build(HudFrame hud)
     {
-        hud.Counters.AtMost(660).With(HudFrame.Counter("carrot", share: 2.4f, out var carrots, out var carrotIcon).Named("hud.carrots"));
+        hud.Counters.AtMost(660).With(
+            HudFrame.Counter("carrot", share: 2.4f, out var carrots, out var carrotIcon).Named("hud.carrots"));
         hud.Menu.With(
             HudButton("hud.settings", "settings").Hidden().As(out var settings),
             HudButton("hud.statistics", "statistics").Hidden().As(out var statistics),
@@ -15,12 +16,14 @@ public static class CourseHud
         hud.Offers.With(HudButton("hud.noAds", "no-ads", tone: Tone.Gold).Hidden().As(out var noAds));
         hud.Actions.With(
             HudButton("hud.home", "slots", "horse.exit.leave").Hidden().As(out var home),
-            HudButton("hud.betting", "ticket", "hud.betting", Tone.Buy).With(Badge().As(out var bettingBadge)).Hidden().As(out var betting),
+            HudButton("hud.betting", "ticket", "hud.betting", Tone.Buy)
+                .With(Badge().As(out var bettingBadge)).Hidden().As(out var betting),
             HudButton("hud.collectibles", "chest", "hud.collectibles").Hidden().As(out var collectibles),
             HudButton("hud.shop", "shop", "hud.shop", Tone.Gold).Hidden().As(out var shop));
 
         hud.Counters.Object.Add(new CarrotsDisplay { CurrencyText = carrots });
-        hud.Actions.With(Centered(BettingScreens.SlipPlate(), CollectibleScreens.KeyPlate()).Pinned(Align.Center, Align.Start, up: 52));
+        hud.Actions.With(Centered(BettingScreens.SlipPlate(), CollectibleScreens.KeyPlate())
+            .Pinned(Align.Center, Align.Start, up: 52));
         EventShopScreens.AddPackButtons(hud);
 
         return hud.Context.TopHud.Add(new HorseHud

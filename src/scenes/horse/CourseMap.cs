@@ -46,5 +46,6 @@ public static class CourseMap
         Plots: []);
 
     /// <summary>From the grand stand's door to the lot.</summary>
-    public static IReadOnlyList<Vector3> ExitPath { get; } = [new(15, 0, -34), new(14, 0, -19), new(-10, 0, -18), new(-10, 0, -12)];
+    public static IReadOnlyList<Vector3> ExitPath { get; } =
+        [new(15, 0, -34), new(14, 0, -19), new(-10, 0, -18), new(-10, 0, -12)];
 }

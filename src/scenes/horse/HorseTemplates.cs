@@ -53,23 +53,28 @@ public static class HorseTemplates
         var building = root.Show("building", StandModels.Building, CourseMap.GrandStand.Center, StandPlan.Yaw);
         building.Caption(StandModels.Sign, StandModels.SignSize, "stand.title");
 
-        var target = new ClickableInfo { Type = ClickableType.HorseEventGrandStand, Highlight = root.Highlight(CourseMap.GrandStand.Grown(1)) };
+        var highlight = root.Highlight(CourseMap.GrandStand.Grown(1));
+        var target = new ClickableInfo { Type = ClickableType.HorseEventGrandStand, Highlight = highlight };
         root.TapArea(CourseMap.GrandStand, height: 7).Add(target);
         building.TapSign(StandModels.Sign, StandModels.SignSize, target);
         root.TapSign(TrackPlan.Board, TrackModels.BoardSize, target);
 
-        var width = TrackModels.BoardSize.X - 1.4f;
+        WorldLabel OnBoard(float height, Color color) => root.Inscribe(
+            TrackPlan.Board,
+            new(0, height, 0.36f),
+            new WorldLabel { FontSize = 1.25f, MaxWidth = TrackModels.BoardSize.X - 1.8f, Color = color });
+
         return root.Add(new HorseEventGrandStand
         {
             MeetingPoint = root.Child("terrace", CourseMap.Terrace.Center),
             GrandStands = [.. StandPlan.Blocks.Select((_, index) => Block(building, index))],
             WaitingQueueA = Line(root, StandPlan.Lines[0]),
             WaitingQueueB = Line(root, StandPlan.Lines[1]),
-            WaitingSlots = root.Add(new WaitingSlots { Slots = [.. StandPlan.Tables.SelectMany(table => PlacesAt(root, table))] }),
+            WaitingSlots =
+                root.Add(new WaitingSlots { Slots = [.. StandPlan.Tables.SelectMany(table => PlacesAt(root, table))] }),
             ExitPath = [.. CourseMap.ExitPath.Select(point => root.Child("exit", point))],
-            TimeDisplay = root.Inscribe(TrackPlan.Board, new(0, 0.8f, 0.36f), new WorldLabel { FontSize = 1.25f, MaxWidth = width }),
-            OccupationDisplay = root.Inscribe(
-                TrackPlan.Board, new(0, -0.85f, 0.36f), new WorldLabel { FontSize = 1.35f, MaxWidth = width, Color = Theme.Gold }),
+            TimeDisplay = OnBoard(0.8f, Color.White),
+            OccupationDisplay = OnBoard(-0.85f, Theme.Gold),
             PreparingRaceLoca = new("horse.nextRace"),
             RaceInProgressLoca = new("horse.racing"),
             CrowdAudioSource = root.Add(new AudioSource { Clip = Sounds.Crowd, Loop = true }),
@@ -80,7 +85,8 @@ public static class HorseTemplates
     private static RaceTrackTrack Lane(SceneObject track, int lane)
     {
         var root = track.Child("lane");
-        Vector3[] points = [TrackPlan.Box(lane), TrackPlan.Box(lane) - Vector3.UnitZ * 3, .. TrackPlan.Round(TrackPlan.RadiusOf(lane))];
+        Vector3[] points =
+            [TrackPlan.Box(lane), TrackPlan.Box(lane) - Vector3.UnitZ * 3, .. TrackPlan.Round(TrackPlan.RadiusOf(lane))];
         return root.Add(new RaceTrackTrack { TransformList = [.. points.Select(point => root.Child("point", point))] });
     }
 

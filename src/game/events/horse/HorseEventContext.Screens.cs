@@ -24,10 +24,12 @@ public sealed partial class HorseEventContext
     public void OpenSettingsScreen() => Menus.Open(SettingsScreen, new SettingsScreen.Config());
 
     public void OpenUpgradeParkingScreen() =>
-        Menus.Open(UpgradeParkingScreen, new UpgradeParkingScreen.Config { UpgradeManager = new HorseEventParkingUpgradeManager() });
+        Menus.Open(
+            UpgradeParkingScreen, new UpgradeParkingScreen.Config { UpgradeManager = new HorseEventParkingUpgradeManager() });
 
     public void OpenEntranceUpgradeScreen() =>
-        Menus.Open(UpgradeEntranceScreen, new UpgradeEntranceScreen.Config { UpgradeManager = new HorseEventEntranceUpgradeManager() });
+        Menus.Open(
+            UpgradeEntranceScreen, new UpgradeEntranceScreen.Config { UpgradeManager = new HorseEventEntranceUpgradeManager() });
 
     public void OpenUpgradeGrandStandScreen() => Menus.Open(GrandStandScreen, new UpgradeGrandStandScreen.Config());
 

@@ -70,7 +70,8 @@ public sealed partial class HorseEventContext : Component, IAutoSavingScene
     {
         if (!TutorialContext.TutorialIsActive)
         {
-            ScreenController.MenuInstance.PushScreen(ExitGameMessageBox, new YesNoMessageBox.Config { ClosedCallback = OnExitAnswered });
+            ScreenController.MenuInstance.PushScreen(
+                ExitGameMessageBox, new YesNoMessageBox.Config { ClosedCallback = OnExitAnswered });
         }
     }
 

@@ -26,7 +26,8 @@ public sealed class CountryTheme : CityTheme
         mesh => mesh.House(default, 11, 8, 1, 0xE8B98A, 0xB58A45, 3.6f),
     ];
 
-    public override IEnumerable<Action<MeshBuilder>> Skyline => [mesh => Hill(mesh, 24, 11, 0x74B556), mesh => Hill(mesh, 18, 13, 0x62A85A)];
+    public override IEnumerable<Action<MeshBuilder>> Skyline =>
+        [mesh => Hill(mesh, 24, 11, 0x74B556), mesh => Hill(mesh, 18, 13, 0x62A85A)];
 
     public override void Landmark(MeshBuilder mesh)
     {
@@ -84,7 +85,8 @@ public sealed class CountryTheme : CityTheme
     private static void Hill(MeshBuilder mesh, float radius, float height, Pigment grass)
     {
         mesh.Lathe(default, grass, 9, new(radius, 0), new(radius * 0.7f, height * 0.55f), new(radius * 0.3f, height));
-        foreach (var spot in new Vector3[] { new(-2, height, 1), new(2.5f, height, -1.5f), new(-radius * 0.55f, height * 0.5f, radius * 0.35f) })
+        Vector3[] trees = [new(-2, height, 1), new(2.5f, height, -1.5f), new(-radius * 0.55f, height * 0.5f, radius * 0.35f)];
+        foreach (var spot in trees)
         {
             using var frame = mesh.At(spot);
             mesh.RoundTree(Paints.Leaf);

@@ -13,7 +13,8 @@ public static class CourseGrounds
     ];
 
     /// <summary>What stands on walkable ground.</summary>
-    public static IEnumerable<Patch> Obstacles => [.. Hedges, .. StandPlan.Ropes, .. StandPlan.Tables.Select(table => Patch.Around(table, 0.6f, 0.6f))];
+    public static IEnumerable<Patch> Obstacles =>
+        [.. Hedges, .. StandPlan.Ropes, .. StandPlan.Tables.Select(table => Patch.Around(table, 0.6f, 0.6f))];
 
     public static Mesh Entrance { get; } = MeshBuilder.Make(mesh =>
     {
@@ -66,7 +67,8 @@ public static class CourseGrounds
             mesh.FlagPole(pillar.Center + new Vector3(0, 4.8f, -0.5f), 5.4f, Paints.Red);
         }
 
-        mesh.Bunting(LobbyPlan.Pillars[0].Center + new Vector3(0.6f, 4.6f, 0.6f), LobbyPlan.Pillars[1].Center + new Vector3(-0.6f, 4.6f, 0.6f), 0.4f);
+        var (middle, half) = (LobbyPlan.Gate + new Vector3(0, 4.6f, 0.6f), Vector3.UnitX * (LobbyPlan.GateSpan / 2 - 0.6f));
+        mesh.Bunting(middle - half, middle + half, sag: 0.4f);
         mesh.Signboard(GateSign, GateSignSize);
         using var board = mesh.Within(GateSign);
         using var wall = mesh.OnWall(new(0, GateSignSize.Y / 2 + 1.4f, -0.2f));

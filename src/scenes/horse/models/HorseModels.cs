@@ -34,7 +34,9 @@ public static class HorseModels
     {
         using (mesh.At(new(0, 1.75f, -1.35f), pitch: 90))
         {
-            mesh.Lathe(default, coat, 8, new(0, 0), new(0.5f, 0.15f), new(0.66f, 0.6f), new(0.6f, 1.4f), new(0.66f, 2.1f), new(0.4f, 2.65f));
+            Vector2[] barrel =
+                [new(0, 0), new(0.5f, 0.15f), new(0.66f, 0.6f), new(0.6f, 1.4f), new(0.66f, 2.1f), new(0.4f, 2.6f)];
+            mesh.Lathe(default, coat, 8, barrel);
         }
 
         mesh.Taper(new(0, 1.6f, -0.1f), new(1.36f, 0.78f, 1.1f), new(0.8f, 1.1f), silks);

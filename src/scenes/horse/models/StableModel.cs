@@ -102,10 +102,8 @@ public static class StableModel
             mesh.Diamond(default, 1.5f, 0.6f, (column + row) % 3 == 0 ? CourseProps.Straw : CourseProps.Sand.Shaded(0.92f));
         }
 
-        var fence = yard.Grown(-0.4f);
-        mesh.Rail(
-            [new(fence.MinX, 0, yard.MinZ), new(fence.MinX, 0, fence.MaxZ), new(fence.MaxX, 0, fence.MaxZ), new(fence.MaxX, 0, yard.MinZ)],
-            bars: 2);
+        var (west, _, east, south) = yard.Grown(-0.4f);
+        mesh.Rail([new(west, 0, yard.MinZ), new(west, 0, south), new(east, 0, south), new(east, 0, yard.MinZ)], bars: 2);
         mesh.HayBale(Front + new Vector3(9, 0, 3.2f), 80);
         mesh.HayBale(Front + new Vector3(8.8f, 0, 5.2f), 100);
         mesh.HayBale(Front + new Vector3(8.9f, 0.9f, 4.2f), 85);

@@ -63,7 +63,8 @@ public static class StandModels
 
         foreach (var (index, table) in Tables.Index())
         {
-            mesh.Lathe(table, Paints.White, 8, new(0.35f, 0), new(0.1f, 0.15f), new(0.1f, 1), new(0.65f, 1.05f), new(0.65f, 1.15f));
+            mesh.Lathe(
+                table, Paints.White, 8, new(0.35f, 0), new(0.1f, 0.15f), new(0.1f, 1), new(0.65f, 1.05f), new(0.65f, 1.15f));
             mesh.Cylinder(table + new Vector3(0.25f, 1.15f, 0.1f), 0.1f, 0.35f, Paints.BrightAt(index + 4), 5);
             using var beside = mesh.At(table + new Vector3(3.4f, 0, -1.2f), scale: 1.35f);
             mesh.Sunshade(default, Paints.BrightAt(index * 2));

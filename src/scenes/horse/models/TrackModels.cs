@@ -48,7 +48,8 @@ public static class TrackModels
         // The outer rail leaves the oval where the chute cuts in.
         var chute = Chute.Grown(0.2f);
         var outer = Round(OuterRadius + 0.2f).Where(point => point.Z <= Chute.MinZ + 0.1f || point.X < chute.MinX).ToList();
-        mesh.Rail([new(chute.MaxX, 0, chute.MaxZ), .. outer, new(chute.MinX, 0, outer[^1].Z - 0.6f), new(chute.MinX, 0, chute.MaxZ)]);
+        mesh.Rail(
+            [new(chute.MaxX, 0, chute.MaxZ), .. outer, new(chute.MinX, 0, outer[^1].Z - 0.6f), new(chute.MinX, 0, chute.MaxZ)]);
 
         // Only along the far sides, where they hide no horse.
         Vector3[] poles = [.. Round(OuterRadius + 1.8f).Take(2..13).Where((_, index) => index % 2 == 0)];

@@ -57,14 +57,17 @@ public static class BuildingScreens
         };
     });
 
-    /// <summary>Begins a building's sheet: the arrows ID.previous and ID.next, a row of figures, and the offer ID.level.</summary>
-    public static BuildingSheetParts Building(this ScreenFrame sheet, string icon, string currency, params AreaInfoEntry[] figures)
+    /// <summary>Begins a building's sheet: the arrows ID.previous and ID.next, figures, and the offer ID.level.</summary>
+    public static BuildingSheetParts Building(
+        this ScreenFrame sheet, string icon, string currency, params AreaInfoEntry[] figures)
     {
         sheet.HeaderIcon(icon);
         sheet.Arrows(out var previous, out var next);
         var progress = Milestones($"{sheet.Id}.multiplier", out var milestones);
         var confetti = UiEffects.Emitter(UiEffects.Confetti with { Burst = 70 }).Pinned(Align.Center, Align.Start);
-        sheet.Add(Row([.. figures, confetti]).Aligning(Align.Stretch), Offer($"{sheet.Id}.level", currency, progress).As(out var upgrade));
+        sheet.Add(
+            Row([.. figures, confetti]).Aligning(Align.Stretch),
+            Offer($"{sheet.Id}.level", currency, progress).As(out var upgrade));
         return new BuildingSheetParts(upgrade, milestones, confetti, Sounds.Fanfare, previous, next);
     }
 }

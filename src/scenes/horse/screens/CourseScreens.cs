@@ -62,7 +62,8 @@ public static class CourseScreens
         var markers = Row().Gap(0).High(72);
         foreach (var (index, target) in config.TrophyTargets.Index())
         {
-            var (count, bonus) = (Value(TextStyle.Small.OneLine.In(Theme.Ink)), Text("trophies.bonus", TextStyle.Small.OneLine.In(Theme.Gain)));
+            var count = Value(TextStyle.Small.OneLine.In(Theme.Ink));
+            var bonus = Text("trophies.bonus", TextStyle.Small.OneLine.In(Theme.Gain));
             count.SetText(target);
             bonus.SetText($"{Math.Round(config.GetTrophyBonus(index + 1) * 100)}");
             var marker = Column(bonus, Icon(icons[index], 44), count).Gap(0).Aligning(Align.Center).Wide(MarkerWidth);
@@ -72,7 +73,8 @@ public static class CourseScreens
 
         counter = Text("quests.counter", TextStyle.Small);
         var bar = Bar(Theme.Gold, Value(TextStyle.Small.Outlined.OneLine).As(out var claimed));
-        var note = Column(Text("horse.medals", TextStyle.Body).Left(), counter.Left()).Gap(0).Wide(200).Pinned(Align.Start, Align.Center);
+        var note = Column(Text("horse.medals", TextStyle.Body).Left(), counter.Left()).Gap(0).Wide(200).Pinned(
+            Align.Start, Align.Center);
         var card = Card(markers.High(92).With(note), bar).Gap(2).Padded(new Edges(16, 8, MarkerWidth / 2 + 8, 16));
         return new HorseEventSlider { Slider = bar, MissionsClaimed = claimed }.Driving(card);
     }

@@ -1,6 +1,6 @@
 namespace quorvel.scenes;
 
-/// <summary>What the surroundings must know of the place in their middle. Street, lot and entrance are the same everywhere.</summary>
+/// <summary>What the surroundings must know of the place in their middle. Street, lot and entrance never differ.</summary>
 /// <param name="Built">Ground that they keep clear of.</param>
 /// <param name="Streets">The side streets around the place.</param>
 /// <param name="Landmarks">Where the theme's emblem stands.</param>

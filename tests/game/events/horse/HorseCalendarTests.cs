@@ -20,7 +20,8 @@ public sealed class HorseCalendarTests
 
         Assert.Equal(
             (runs, At(last), At(end), At(next)),
-            (schedule.IsWithinSchedule(now), schedule.GetLastStartDate(now), schedule.GetEndDate(now), schedule.GetNextStartDate(now)));
+            (schedule.IsWithinSchedule(now), schedule.GetLastStartDate(now),
+                schedule.GetEndDate(now), schedule.GetNextStartDate(now)));
     }
 
     [Fact]
@@ -66,7 +67,8 @@ public sealed class HorseCalendarTests
         Assert.Null(Config.GetEventStartNotification(0));
         Assert.InRange(Config.GetEventEndNotification(0)!.Seconds, 7 * 86_400 - 60, 7 * 86_400);
         Assert.InRange(Config.GetBettingSlipsFullNotification(0)!.Seconds, 2_340, 2_400);
-        Assert.Equal(["he_ends", "he_betting_slips"], Reminders.Plan().Select(entry => entry.Name).Where(name => name.StartsWith("he_")));
+        Assert.Equal(
+            ["he_ends", "he_betting_slips"], Reminders.Plan().Select(entry => entry.Name).Where(name => name.StartsWith("he_")));
 
         ReturnAt(session, "2026-03-04 12:39");
         Assert.Equal(300, Config.GetBettingSlipsFullNotification(0)!.Seconds);

@@ -42,7 +42,8 @@ public sealed class RaceCourseTests : IDisposable
     {
         var stand = TestCourse.Stand;
         // Prewarming has spread nine customers evenly.
-        Assert.Equal([3, 3, 3], new WaitingBase[] { stand.WaitingQueueA, stand.WaitingQueueB, stand.WaitingSlots }.Select(area => area.State!.Count));
+        WaitingBase[] areas = [stand.WaitingQueueA, stand.WaitingQueueB, stand.WaitingSlots];
+        Assert.Equal([3, 3, 3], areas.Select(area => area.State!.Count));
         Assert.Same(stand.WaitingQueueA, stand.EmptiesWaitingQueue);
         Assert.Same(stand.WaitingSlots, stand.FullestWaitingQueue);
     }
@@ -144,5 +145,6 @@ public sealed class RaceCourseTests : IDisposable
     }
 
     private static void BoostFor(TimeSpan span) =>
-        Db.ApplyTransaction(new AddGlobalBoostTransaction(GlobalBoostType.Boost_x2_Ad_Horse, Clock.UtcNow, Clock.UtcNow + span, withAd: true));
+        Db.ApplyTransaction(
+            new AddGlobalBoostTransaction(GlobalBoostType.Boost_x2_Ad_Horse, Clock.UtcNow, Clock.UtcNow + span, withAd: true));
 }

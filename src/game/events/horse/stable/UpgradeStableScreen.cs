@@ -28,7 +28,8 @@ public sealed class UpgradeStableScreen : BuildingUpgradeScreen<UpgradeStableScr
 
     private static BuildingUpgrade Speed => new(BuildingType.Stable_Speed, Balancing.MaxDurationLevel, Balancing.GetDurationCost);
 
-    private static BuildingUpgrade Cooldown => new(BuildingType.Stable_Cooldown, Balancing.MaxCooldownLevel, Balancing.GetCooldownCost);
+    private static BuildingUpgrade Cooldown =>
+        new(BuildingType.Stable_Cooldown, Balancing.MaxCooldownLevel, Balancing.GetCooldownCost);
 
     protected override void ConnectOffers()
     {

@@ -24,7 +24,8 @@ public sealed class UpgradeGrandStandScreen : BuildingUpgradeScreen<UpgradeGrand
 
     private static GrandStandBalancing Balancing => HorseEvent.Config.GrandStandBalancing;
 
-    private static BuildingUpgrade Seats => new(BuildingType.GrandStand_Seat, Balancing.MaxSeatLevel, Balancing.GetSeatsUpgradeCost);
+    private static BuildingUpgrade Seats =>
+        new(BuildingType.GrandStand_Seat, Balancing.MaxSeatLevel, Balancing.GetSeatsUpgradeCost);
 
     private static BuildingUpgrade Jackpot =>
         new(BuildingType.GrandStand_Jackpot, Balancing.MaxJackpotLevel, Balancing.GetJackpotUpgradeCost);
@@ -38,8 +39,8 @@ public sealed class UpgradeGrandStandScreen : BuildingUpgradeScreen<UpgradeGrand
     protected override void UpdateOffers()
     {
         var stats = HorseEvent.Stats;
-        PriceInfo.SetText(Money(
-            stats.GrandStand.GetIncomePerMinuteAtLevel(stats.GetCapacity(), Level, LevelOf(Seats), stats.Stable.GetDurationForCycle())));
+        PriceInfo.SetText(Money(stats.GrandStand.GetIncomePerMinuteAtLevel(
+            stats.GetCapacity(), Level, LevelOf(Seats), stats.Stable.GetDurationForCycle())));
         UpdateSeats();
         UpdateJackpot(stats.GrandStand);
     }

@@ -32,9 +32,9 @@ public sealed class HorseEventTownContext : Component
     public void EndEvent()
     {
         var record = HorseEvent.Record;
-        var medalLevel = Config.GetTrophyLevel(Config.QuestConfig.GetClaimedCount(QuestContext.GetQuestPrefix(QuestContext.Mode.HorseEvent)));
-        TransactionDBManager.Instance.ApplyTransaction(
-            new HorseEventEndTransaction_v2(record.EventId, medalLevel, record.EventStartTime, record.ForcedEventEndTime));
+        var claimed = Config.QuestConfig.GetClaimedCount(QuestContext.GetQuestPrefix(QuestContext.Mode.HorseEvent));
+        TransactionDBManager.Instance.ApplyTransaction(new HorseEventEndTransaction_v2(
+            record.EventId, Config.GetTrophyLevel(claimed), record.EventStartTime, record.ForcedEventEndTime));
         RemoveEventButton();
     }
 

@@ -10,7 +10,8 @@ public sealed class HorseEventParkingUpgradeManager : ParkingUpgradeManager
     public override double GetIncome(int sizeLevel, int feeLevel) =>
         HorseEvent.Stats.Parking.GetIncomePerMinute(sizeLevel, feeLevel, BoostManager.Config.DefaultHorse);
 
-    protected override BatchedUpgradeTransaction BeginSizeUpgrade(int level) => new HorseEventUpgradeParkingSizeTransaction(level);
+    protected override BatchedUpgradeTransaction BeginSizeUpgrade(int level) =>
+        new HorseEventUpgradeParkingSizeTransaction(level);
 
     protected override ITransaction PremiumUpgrade(TownParking.PremiumUpgradeType type, int level, int cost) =>
         new HorseEventPremiumUpgradeParkingTransaction(type, level, cost);
