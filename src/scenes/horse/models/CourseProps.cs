@@ -7,12 +7,6 @@ public static class CourseProps
     public static readonly Pigment Sand = 0xEBCB94;
     public static readonly Pigment Straw = 0xF2C74F;
 
-    private static readonly Outline Shoe = new(
-    [
-        .. Enumerable.Range(0, 11).Select(i => Outline.Bearing(35 + i * 29) * 0.5f),
-        .. Enumerable.Range(0, 11).Select(i => Outline.Bearing(335 - i * 31) * 0.27f + Vector2.UnitY * 0.04f),
-    ]);
-
     /// <summary>A white rail along the points, with a post at least every three units.</summary>
     public static void Rail(this MeshBuilder mesh, IReadOnlyList<Vector3> points, int bars = 1)
     {
@@ -60,15 +54,8 @@ public static class CourseProps
     }
 
     /// <summary>Lies flat, open towards +z; on a wall it holds the luck in.</summary>
-    public static void Horseshoe(this MeshBuilder mesh, Vector3 center, float size, Pigment pigment)
-    {
-        mesh.Extrude(center, Shoe.Scaled(size, size), size * 0.06f, pigment);
-        for (var nail = 0; nail < 6; nail++)
-        {
-            var spot = Outline.Bearing(55 + nail * 50) * size * 0.39f;
-            mesh.Diamond(center + new Vector3(spot.X, size * 0.07f, spot.Y), size * 0.09f, size * 0.09f, Paints.Mahogany);
-        }
-    }
+    public static void Horseshoe(this MeshBuilder mesh, Vector3 center, float size, Pigment pigment) =>
+        mesh.Horseshoe(center, radius: size / 2, thickness: size * 0.06f, pigment);
 
     public static void HayBale(this MeshBuilder mesh, Vector3 foot, float yaw = 0)
     {

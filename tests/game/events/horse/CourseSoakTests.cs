@@ -3,13 +3,9 @@ using Xunit.Abstractions;
 namespace quorvel.tests;
 
 /// <summary>Half an hour at the races, on a new course, on one whose stand is far too small, and on a finished one.</summary>
-public sealed class CourseSoakTests(ITestOutputHelper output) : IDisposable
+public sealed class CourseSoakTests(ITestOutputHelper output) : CourseVisit
 {
     private const int Seconds = 30 * 60;
-
-    private readonly TestCourse course = new();
-
-    public void Dispose() => course.Dispose();
 
     [Theory]
     [InlineData(false, 1)]
@@ -20,31 +16,31 @@ public sealed class CourseSoakTests(ITestOutputHelper output) : IDisposable
         if (lateGame)
         {
             GrownCourse.BuildLateGame();
-            HorseEvent.Record.SetLevel(BuildingType.GrandStand_Seat, blocks);
-            HorseEvent.Record.SetLevel(BuildingType.GrandStand_Jackpot, 1);
-            HorseEvent.Record.SetLevel(BuildingType.Stable_Upgrade, 1);
+            Record.SetLevel(BuildingType.GrandStand_Seat, blocks);
+            Record.SetLevel(BuildingType.GrandStand_Jackpot, 1);
+            Record.SetLevel(BuildingType.Stable_Upgrade, 1);
             Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.HorseEvent);
         }
 
-        course.Session.Wait(60);
-        var (before, promised) = (TestCourse.Cash, 0.0);
+        Session.Wait(60);
+        var (before, promised) = (Cash.Amount, 0.0);
         for (var second = 0; second < Seconds; second++)
         {
-            course.Session.Wait(1);
+            Session.Wait(1);
             promised += HorseEvent.Stats.GetIncomePerMinute(BoostManager.Config.DefaultHorse) / 60;
         }
 
-        var share = (TestCourse.Cash - before) / promised;
+        var share = (Cash.Amount - before) / promised;
         output.WriteLine($"{TestTown.Customers.CustomerCount} customers, {share:P0} of the promised income");
         Assert.InRange(share, 0.75, 1.25);
 
         TestTown.Parking.SetSpawning(false);
         for (var race = 0; race < 30 && TestTown.Customers.CustomerCount > 0; race++)
         {
-            course.Session.Wait(45);
+            Session.Wait(45);
         }
 
-        Assert.False(course.Session.Log.ReadUpTo("customer_no_state_change"));
+        Assert.False(Session.Log.ReadUpTo("customer_no_state_change"));
         Assert.Equal((0, 0), (TestTown.Customers.CustomerCount, TestTown.Parking.ParkedCarsCount));
     }
 }

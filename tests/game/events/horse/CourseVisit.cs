@@ -5,14 +5,7 @@ public abstract class CourseVisit : IDisposable
 {
     private readonly TestTown town = new();
 
-    protected CourseVisit()
-    {
-        Runtime.Require<HorseEventTownContext>().StartEvent();
-        Session.Wait(0.5);
-        Session.Click("hud.horseEvent");
-        Session.WaitForScene("horseEvent");
-        Session.Frames(5);
-    }
+    protected CourseVisit() => Session.EnterRaceCourse();
 
     protected static StatisticsHorseEvent Record => HorseEvent.Record;
     protected static CashCurrencyManager Cash => CashCurrencyManager.Instance;

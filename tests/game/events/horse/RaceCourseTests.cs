@@ -1,51 +1,46 @@
 namespace quorvel.tests;
 
 /// <summary>What the race course pays, sells and saves.</summary>
-public sealed class RaceCourseTests : IDisposable
+public sealed class RaceCourseTests : CourseVisit
 {
-    private readonly TestCourse course = new();
-
-    private PlaySession Session => course.Session;
+    private static HorseEventGrandStand Stand => HorseEvent.World.GrandStand;
 
     private static TransactionDBManager Db => TransactionDBManager.Instance;
-
-    public void Dispose() => course.Dispose();
 
     [Fact]
     public void BlocksPayInTurnWithoutTheCashBoostAndThePrizeWithIt()
     {
-        HorseEvent.Record.SetLevel(BuildingType.GrandStand_Seat, 2);
+        Record.SetLevel(BuildingType.GrandStand_Seat, 2);
         HorseEvent.World.Initialize();
         BoostFor(TimeSpan.FromHours(1));
-        course.WaitForPhase<GrandStandRunningState>();
+        WaitForPhase<GrandStandRunningState>();
         var (start, duration) = (Time.Elapsed, HorseEvent.Stats.Stable.GetDuration());
-        var seated = TestCourse.Stand.ActiveGrandStands.Select(block => block.OccupiedSpace).ToList();
+        var seated = Stand.ActiveGrandStands.Select(block => block.OccupiedSpace).ToList();
         List<(double Time, double Cash)> payouts = [];
-        var before = TestCourse.Cash;
-        CashCurrencyManager.Instance.CashChanged += () =>
+        var before = Cash.Amount;
+        Cash.CashChanged += () =>
         {
-            payouts.Add((Time.Elapsed - start, Math.Round(TestCourse.Cash - before)));
-            before = TestCourse.Cash;
+            payouts.Add((Time.Elapsed - start, Math.Round(Cash.Amount - before)));
+            before = Cash.Amount;
         };
 
-        course.WaitForPhase<GrandStandFillState>();
+        WaitForPhase<GrandStandFillState>();
 
         // The small change is the entrance's and the parking's.
         payouts.RemoveAll(payout => payout.Cash < 1_000);
         Assert.Equal([(duration - 1) / 2, duration - 1, duration], payouts.Select(payout => Math.Round(payout.Time * 2) / 2));
         Assert.Equal([seated[0] * 1_000, seated[1] * 1_000, 2 * 3_000], payouts.Select(payout => payout.Cash));
-        Assert.Equal(0, TestCourse.Stand.GetOcupiedSpace());
+        Assert.Equal(0, Stand.GetOcupiedSpace());
     }
 
     [Fact]
     public void NewcomersJoinTheFirstEmptiestAreaAndSeatsGoToTheLastFullest()
     {
-        var stand = TestCourse.Stand;
         // Prewarming has spread nine customers evenly.
-        WaitingBase[] areas = [stand.WaitingQueueA, stand.WaitingQueueB, stand.WaitingSlots];
+        WaitingBase[] areas = [Stand.WaitingQueueA, Stand.WaitingQueueB, Stand.WaitingSlots];
         Assert.Equal([3, 3, 3], areas.Select(area => area.State!.Count));
-        Assert.Same(stand.WaitingQueueA, stand.EmptiesWaitingQueue);
-        Assert.Same(stand.WaitingSlots, stand.FullestWaitingQueue);
+        Assert.Same(Stand.WaitingQueueA, Stand.EmptiesWaitingQueue);
+        Assert.Same(Stand.WaitingSlots, Stand.FullestWaitingQueue);
     }
 
     [Theory]
@@ -69,27 +64,27 @@ public sealed class RaceCourseTests : IDisposable
     [Fact]
     public void LeavingAndClosingSaveTheCashButAnUnclaimedRewardWaits()
     {
-        CashCurrencyManager.Instance.Add(1e6);
+        Cash.Add(1e6);
         var townCash = Db.Inventory.Currencies.Cash;
         Session.Click("hud.home");
         Session.WaitForScene("town");
-        Assert.InRange(HorseEvent.Record.Cash, 1e6, 1.1e6);
+        Assert.InRange(Record.Cash, 1e6, 1.1e6);
         Assert.Equal(townCash, Db.Inventory.Currencies.Cash);
 
         Session.Away(TimeSpan.FromHours(1));
         Session.EnterRaceCourse();
-        var (left, reward) = (HorseEvent.Record.LeaveTime, HorseOfflineSimulator.Calculate()!.Income);
+        var (left, reward) = (Record.LeaveTime, HorseOfflineSimulator.Calculate()!.Income);
         Session.Wait(30);
         Session.Restart();
         Session.EnterRaceCourse();
-        Assert.Equal(left, HorseEvent.Record.LeaveTime);
+        Assert.Equal(left, Record.LeaveTime);
 
         Session.Click("idleReward.collect");
         Session.Wait(3);
-        CashCurrencyManager.Instance.Add(1e9);
+        Cash.Add(1e9);
         Session.Restart();
         Session.WaitForScene("town");
-        Assert.InRange(HorseEvent.Record.Cash - 1e9 - 1e6, reward, reward * 1.2);
+        Assert.InRange(Record.Cash - 1e9 - 1e6, reward, reward * 1.2);
     }
 
     [Fact]
@@ -97,35 +92,35 @@ public sealed class RaceCourseTests : IDisposable
     {
         PlayerTown.Record.Parking.SetPremiumUpgrade(TownParking.PremiumUpgradeType.Fee, 3);
         Gifts.Give("chips", 100);
-        CashCurrencyManager.Instance.Add(1e6);
+        Cash.Add(1e6);
         var (parking, entrance) = (new HorseEventParkingUpgradeManager(), new HorseEventEntranceUpgradeManager());
 
         Assert.True(parking.UpgradeFee() && parking.UpgradeParking() && entrance.UpgradeCashPoint(0) && entrance.BuyCashPoint());
         entrance.Apply();
 
-        var (town, record) = (PlayerTown.Record, HorseEvent.Record);
+        var (town, record) = (PlayerTown.Record, Record);
         Assert.Equal((3, 1, 1), (town.Parking.FeeLevel, town.Parking.SizeLevel, town.Entrance.CashPointCount));
         Assert.Equal((1, 2, 2), (record.Parking.FeeLevel, record.Parking.SizeLevel, record.Entrance.CashPointCount));
-        Assert.Equal(TestCourse.Cash, record.Cash);
+        Assert.Equal(Cash.Amount, record.Cash);
     }
 
     [Fact]
     public void QuickPurchasesAreBatchedAndSeatsWaitForTheirLevelAndOpenWhenTheSheetCloses()
     {
-        CashCurrencyManager.Instance.Add(1e8);
+        Cash.Add(1e8);
         Session.Click("HorseEventGrandStand");
         Session.Click("stand.seats");
         Session.Click("stand.seats");
         Session.Click("stand.level");
         Session.Click("stand.level");
         Assert.Equal((2, 1), (HorseEvent.Level(BuildingType.GrandStand_Seat), HorseEvent.Level(BuildingType.GrandStand_Upgrade)));
-        Assert.Equal(10, TestCourse.Stand.GetTotalSize());
-        var phase = TestCourse.Stand.StateMachine!.CurrentState;
+        Assert.Equal(10, Stand.GetTotalSize());
+        var phase = Stand.StateMachine!.CurrentState;
 
         Session.Click("stand.close");
 
-        Assert.Equal((3, 20), (HorseEvent.Level(BuildingType.GrandStand_Upgrade), TestCourse.Stand.GetTotalSize()));
-        Assert.Same(phase, TestCourse.Stand.StateMachine.CurrentState);
+        Assert.Equal((3, 20), (HorseEvent.Level(BuildingType.GrandStand_Upgrade), Stand.GetTotalSize()));
+        Assert.Same(phase, Stand.StateMachine.CurrentState);
     }
 
     [Fact]
@@ -133,8 +128,8 @@ public sealed class RaceCourseTests : IDisposable
     {
         var (boosts, stable) = (BoostManager.Instance, HorseEvent.Stats.Stable);
         var (duration, races) = (stable.GetDuration(), stable.GetDurationForCycle());
-        HorseEvent.Record.AddCollectibleCount(CollectableType.Entrance_Speed, 30);
-        HorseEvent.Record.AddCollectibleCount(CollectableType.Stable_Duration, 30);
+        Record.AddCollectibleCount(CollectableType.Entrance_Speed, 30);
+        Record.AddCollectibleCount(CollectableType.Stable_Duration, 30);
         GrownTown.WinMedals();
 
         Assert.Equal(1.5, HorseEvent.World.Entrance.Entrance.GetBoostFactor(), precision: 6);
@@ -143,6 +138,8 @@ public sealed class RaceCourseTests : IDisposable
         Assert.Equal(1.4, boosts.CashBoostManager.GetBoost(BoostManager.Config.Default), precision: 6);
         Assert.Equal(1, HorseEvent.CashBoost());
     }
+
+    private void WaitForPhase<T>() => Session.WaitUntil(() => Stand.StateMachine!.CurrentState is T, typeof(T).Name);
 
     private static void BoostFor(TimeSpan span) =>
         Db.ApplyTransaction(
