@@ -12,6 +12,8 @@ global using quorvel.tutorial;
 global using quorvel.context;
 global using com.quorvelgames.vibration;
 global using com.quorvelgames.ads;
+global using com.quorvelgames.gamecenter;
+global using com.quorvelgames.googleplay;
 global using com.quorvelgames.notification;
 global using com.quorvelgames.cheats;
 global using com.quorvelgames.facebook;

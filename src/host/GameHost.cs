@@ -96,6 +96,7 @@ public sealed class GameHost : IDisposable
     {
         Display.Resize(Options.Size.Width, Options.Size.Height);
         Runtime.Set<IPasswordProtector>(new PasswordProtector(Path.Combine(Folder.Platform, "keys")));
+        Runtime.Set<IGooglePlayBridge>(new LocalProfile(new ProfileFile(Path.Combine(Folder.Platform, "profile.json"))));
         Runtime.Set<IAdMediationSdk>(new PlaceholderAdSdk());
         Runtime.Set<IDeviceIdBridge>(new NoAdvertisingId());
         Runtime.Set<IAdvertisingIdSource>(DeviceIdManager.Instance);
@@ -122,6 +123,7 @@ public sealed class GameHost : IDisposable
             _ = ClientBuildConfigManager.Instance;
             _ = AdMediationConfig.Instance;
             _ = ApplicationLinks.Authored;
+            _ = GooglePlayConfig.Authored;
             _ = ContactLinks.Authored;
             _ = KochavaConfig.Authored;
             _ = ShopCatalog.Authored;

@@ -9,6 +9,8 @@ public static class SceneCatalog
         Scenes.Register(IntroContext.SceneName, StartupScenes.Intro);
         Scenes.Register(PreBootContext.SceneName, StartupScenes.PreBoot);
         Register(Lifecycle.LifecycleState.Boot, StartupScenes.Boot);
+        Register(Lifecycle.LifecycleState.SyncDown, SyncDownScene.Build);
+        Register(Lifecycle.LifecycleState.MigrateDb, MigrationScene.Build);
         Register(Lifecycle.LifecycleState.Town, TownScene.Build);
         Register(Lifecycle.LifecycleState.TownUnlock, TownUnlockScene.Build);
         Register(Lifecycle.LifecycleState.HorseEvent, HorseEventScene.Build);

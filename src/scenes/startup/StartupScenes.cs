@@ -21,6 +21,8 @@ public static class StartupScenes
         Splash.Build(root);
         Speakers.Ensure();
         PurchaseScreens.EnsureShop();
+        new SceneObject(nameof(GooglePlayServicesContext)).Add(new GooglePlayServicesContext());
+        new SceneObject(nameof(GameCenterContext)).Add(new GameCenterContext());
         ScreenLayers.Stack(root, CanvasLayer.Menus, AbstractScreenController.ScreenType.Menu);
         DeveloperConsole.Ensure();
         root.Add(new BootContext { DSGVOScreen_v2 = ConsentScreens.First, DSGVOManageScreen_v2 = ConsentScreens.Manage });

@@ -54,5 +54,6 @@ public static class TownScene
 
         // After the town, whose world must be loaded when the first tutorial starts.
         TownTutorials.AddTo(scene, tutorials);
+        AccountScreens.AddTo(scene);
     }
 }

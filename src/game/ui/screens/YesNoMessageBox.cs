@@ -44,9 +44,14 @@ public sealed class YesNoMessageBox : IAnimatedScreen
 
     private static void Replace(LocalizableText? label, string? text)
     {
-        if (label is not null && !string.IsNullOrEmpty(text))
+        if (label is null || string.IsNullOrEmpty(text))
         {
-            label.SetText(text);
+            return;
+        }
+
+        label.SetText(text);
+        if (!label.Text.Format([]).Contains("##1##"))
+        {
             label.Text = LocalizableTextProperty.Value;
         }
     }
@@ -59,7 +64,7 @@ public sealed class YesNoMessageBox : IAnimatedScreen
 
     private void Report(ScreenResult result) => config?.ClosedCallback?.Invoke(result);
 
-    /// <summary>An empty text keeps the one that the box was authored with.</summary>
+    /// <summary>A text fills the placeholder of the authored one, or else replaces it. An empty one changes nothing.</summary>
     public sealed class Config : TypedScreenConfig<ScreenResult>
     {
         public string Message { get; init; } = "";

@@ -5,9 +5,13 @@ public static class UserHandles
 {
     public const string None = "N/A";
 
-    /// <summary>The last eight characters as "XXXX-XXXX".</summary>
-    public static string Of(string? userId) =>
-        userId is { Length: >= 8 } ? $"{userId[^8..^4]}-{userId[^4..]}".ToUpperInvariant() : None;
+    /// <summary>The last eight characters as "XXXX-XXXX"; a shorter id whole.</summary>
+    public static string Of(string? userId) => userId switch
+    {
+        null or "" => None,
+        { Length: < 8 } => userId.ToUpperInvariant(),
+        _ => $"{userId[^8..^4]}-{userId[^4..]}".ToUpperInvariant(),
+    };
 
     /// <summary>A typed handle as the server takes it.</summary>
     public static string Normalise(string handle) => handle.ToLowerInvariant().Replace("-", "").Trim();

@@ -41,4 +41,7 @@ public sealed class MainConfig : ISanityCheck
     }
 
     public bool DoSanityCheck(ISanityCheckLogger log) => BalancingRules.Run(log, rules => rules.Check(this));
+
+    /// <summary>The index of the city for an ascension count that comes from outside the game.</summary>
+    public int ClampCity(int ascension) => Math.Clamp(ascension, 0, CityList.Count - 1);
 }
