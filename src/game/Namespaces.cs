@@ -28,4 +28,3 @@ global using BuildingType = quorvel.transactions.db.StatisticsHorseEvent.Buildin
 global using CollectibleRewardData = quorvel.transactions.HorseEventOpenCollectiblesTransaction.CollectibleRewardData;
 global using CollectableType = quorvel.transactions.db.StatisticsHorseEvent.CollectableType;
 global using quorvel.town;
-global using com.quorvelgames.googleplay;

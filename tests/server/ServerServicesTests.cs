@@ -21,6 +21,7 @@ public class ServerServicesTests
         Assert.InRange(rig.Until(() => User.AuthToken != first, limit: 7200) / 60, 104, 106);
         Assert.NotNull(User.AuthToken);
         Assert.Equal("C9D1-B7E4", UserHandles.Of("3fa2c9d1b7e4"));
+        Assert.Equal(("C9D1", "N/A"), (UserHandles.Of("c9d1"), UserHandles.Of("")));
     }
 
     [Fact]

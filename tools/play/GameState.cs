@@ -42,20 +42,24 @@ public static class GameState
             Db is null ? null : Math.Round(100 * new MedalBoostProvider().GetBoost(BoostManager.Config.Default) - 100),
         ["farmLevel"] = () => Db?.Statistics.HorseEvent.GetLevel(BuildingType.Farm_Upgrade),
         ["fields"] = () => Db?.Statistics.HorseEvent.GetLevel(BuildingType.Farm_Field),
+        ["player"] = () => Db is null ? null : UserHandles.Of(Db.User.UserID),
         ["live"] = () => Db?.LatestLiveTransaction,
         ["ack"] = () => Db?.LatestAckTransaction,
         ["clickable"] = () => new JsonArray([.. Targets.Clickable().Select(id => (JsonNode)id)]),
     };
 
     /// <summary>The id of the frontmost screen; empty when none is open.</summary>
-    public static string Screen => Tutorials?.GetCurrentScreenId() ?? Menus?.GetCurrentScreenId() ?? "";
+    public static string Screen =>
+        Errors?.GetCurrentScreenId() ?? Tutorials?.GetCurrentScreenId() ?? Menus?.GetCurrentScreenId() ?? "";
 
     /// <summary>Whether a screen is on its way in or out.</summary>
-    public static bool IsSliding => Menus?.IsBusy == true || Tutorials?.IsBusy == true || Console?.IsBusy == true;
+    public static bool IsSliding =>
+        Menus?.IsBusy == true || Errors?.IsBusy == true || Tutorials?.IsBusy == true || Console?.IsBusy == true;
 
     // The start-up scenes lack some of the stacks.
     public static ScreenController? Menus => ScreenController.GetByType(AbstractScreenController.ScreenType.Menu);
     public static ScreenController? Tutorials => ScreenController.GetByType(AbstractScreenController.ScreenType.Tutorial);
+    private static ScreenController? Errors => ErrorScreenUI.Instance?.ScreenController;
     private static ScreenController? Console => CheatController.Instance?.ScreenController;
 
     private static HorseEventWorldContext? Course => HorseEventContext.Instance?.WorldContext;
@@ -72,7 +76,7 @@ public static class GameState
         : null;
 
     /// <summary>Whether the screen is the top one of its stack, and has finished sliding in.</summary>
-    public static bool Shows(string screenId) => new[] { Menus, Tutorials, Console }
+    public static bool Shows(string screenId) => new[] { Menus, Errors, Tutorials, Console }
         .Any(controller => controller is { IsBusy: false } && controller.GetCurrentScreenId() == screenId);
 
     /// <summary>The stored levels, as in "area01.seats=2", "cashPoint.1=3" and "parking=4".</summary>

@@ -61,6 +61,7 @@ public sealed class ScriptPlayer(PlaySession session)
             case "kill": session.Kill(); break;
             case "close": session.Close(); break;
             case "start": session.Start(); break;
+            case "save": new SaveSteps(session).Run(step); break;
             case "server": new ServerSteps(session).Run(step); break;
             case "state": session.Options.Output.WriteLine(GameState.Read(session).ToJsonString()); break;
             case "remember": expectations.Remember(step.Word(0), step.Word(step.Count - 1)); break;

@@ -22,7 +22,9 @@ public sealed class ServerSteps(PlaySession session)
             case "stop": session.Host.Server.StopLocal(); break;
             case "start": session.Host.Server.StartLocal(); break;
             case "drop": Server.DropConnections(); break;
-            case "refuse": RefuseUploads(step.Rest(1)); break;
+            case "refuse": Fail("gameDB:applyTransactions", step.Rest(1)); break;
+            case "fail": Fail(step.Word(1), step.Rest(2)); break;
+            case "version": ClaimVersion(step.Word(1)); break;
             case "heal": Server.Interceptor = null; break;
             case "message": SendMessage(step); break;
             case "agrees": ExpectAgreement(); break;
@@ -38,8 +40,15 @@ public sealed class ServerSteps(PlaySession session)
         return string.Concat(partitions.Select(FieldJson.ToJson));
     }
 
-    private void RefuseUploads(string text) => Server.Interceptor = (request, answer) =>
-        request is GameDBApplyTransactionDatagram ? SocketDatagram.Error(text, ErrorCodes.BadRequest) : answer();
+    private void Fail(string kind, string text) => Server.Interceptor = (request, answer) =>
+        request.Kind == kind ? SocketDatagram.Error(text, ErrorCodes.BadRequest) : answer();
+
+    private void ClaimVersion(string version) => Server.Interceptor = (_, answer) => answer() switch
+    {
+        GameDBUserPartitionDatagram reply =>
+            reply with { Partition = reply.Partition.Replace($"\"{Application.Version}\"", $"\"{version}\"") },
+        var reply => reply,
+    };
 
     /// <summary>Words with an equals sign are effects, as in "Chips=50"; the others are the text.</summary>
     private void SendMessage(Step step)

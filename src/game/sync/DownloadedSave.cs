@@ -29,7 +29,7 @@ public sealed class DownloadedSave
             : null;
 
     /// <summary>Replaces the local state and its account in one step. The database stays closed until the next boot.</summary>
-    public void Store(ulong latestTransaction, string userId, string password)
+    public bool TryStore(ulong latestTransaction, string userId, string password)
     {
         var database = TransactionDBManager.Instance;
         database.ResetDBs();
@@ -38,7 +38,16 @@ public sealed class DownloadedSave
         database.OverwriteTowers(town);
         database.OverwriteStatistics(statistics);
         database.OverwriteDBId(latestTransaction);
-        database.EndServerRecovery(userId, password);
+        try
+        {
+            database.EndServerRecovery(userId, password);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Cannot store the download: {exception.Message}");
+            return false;
+        }
     }
 
     private static string IdOf<T>() => AbstractDBPartition.GetPartitionId(typeof(T))!;

@@ -65,6 +65,7 @@ public static class HorseEventScene
         });
         // After the context, whose world must be loaded when a tutorial starts.
         scene.Child("tutorials").Add(tutorials);
+        AccountScreens.AddTo(scene);
     }
 
     private static void Grounds(SceneObject scene)

@@ -22,7 +22,7 @@ public static class MigrationScene
         ScreenLayers.Build(root);
         root.Add(new MigrateDbContext
         {
-            SupportEmail = ApplicationLinks.Authored.SupportEmail,
+            SupportEmail = ContactLinks.Authored.SupportEmail,
             ConnectingToCloudLoca = new LocalizableTextProperty("migration.connecting"),
             SyncingToCloudLoca = new LocalizableTextProperty("migration.uploading"),
             DownloadingFromCloudLoca = new LocalizableTextProperty("migration.downloading"),

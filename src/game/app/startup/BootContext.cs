@@ -33,6 +33,7 @@ public sealed partial class BootContext : Component
         Reminders.Clear();
         yield return ServerStartup.SignInAndSync();
         yield return RecordAdvertisingId();
+        yield return SignInToPlatform(isFirstStart);
         StartTracking();
         ServerStartup.StartTelemetry();
         if (isFirstStart)
@@ -88,10 +89,21 @@ public sealed partial class BootContext : Component
         }
     }
 
+    private static IEnumerator SignInToPlatform(bool isFirstStart)
+    {
+        Log.Info("PAUSE: start Google");
+        var googleInitialized = false;
+        Runtime.Require<GooglePlayServicesContext>().Initialize(isFirstStart, () => googleInitialized = true);
+        yield return Wait.Until(() => googleInitialized);
+        Log.Info("PAUSE: end Google ");
+        GameCenterContext.Instance?.Initialize();
+    }
+
     /// <summary>Makes what is held in memory rebuild from the database.</summary>
     private static void ResetManagers()
     {
         CashCurrencyManager.Instance.Reset();
+        CarrotCurrencyManager.Instance.Reset();
         PremiumBoostManager.Instance.Reset();
         BoostManager.Reset();
         UIManager.Reset();

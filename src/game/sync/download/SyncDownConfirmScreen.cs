@@ -1,7 +1,7 @@
 namespace quorvel.ui;
 
 /// <summary>Asks once more before one of two casinos is given up. True means to go ahead.</summary>
-public sealed class SyncDownConfirmScreen : ModalScreen<SyncDownConfirmScreen.Config>
+public sealed class SyncDownConfirmScreen : BackKeyScreen<SyncDownConfirmScreen.Config>
 {
     public required Widget CloudToLocalUI { get; init; }
     public required Widget LocalToCloudUI { get; init; }
@@ -9,18 +9,15 @@ public sealed class SyncDownConfirmScreen : ModalScreen<SyncDownConfirmScreen.Co
     public required StatefulButton OverwriteButton { get; init; }
     public required StatefulButton CancelButton { get; init; }
 
-    protected override void OnOpen()
+    protected override void OnOpened()
     {
         ClickCatcher.Clicked += OnBack;
         CancelButton.Clicked += _ => OnBack();
-        OverwriteButton.Clicked += _ => Configuration?.CallClosedCallback(true);
-        if (Configuration is { } config)
-        {
-            (CloudToLocalUI.Visible, LocalToCloudUI.Visible) = (config.SyncFromCloud, !config.SyncFromCloud);
-        }
+        OverwriteButton.Clicked += _ => Configuration.CallClosedCallback(true);
+        (CloudToLocalUI.Visible, LocalToCloudUI.Visible) = (Configuration.SyncFromCloud, !Configuration.SyncFromCloud);
     }
 
-    protected override void OnBack() => Configuration?.CallClosedCallback(false);
+    protected override void OnBack() => Configuration.CallClosedCallback(false);
 
     public sealed class Config : TypedScreenConfig<bool>
     {

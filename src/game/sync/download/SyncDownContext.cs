@@ -21,8 +21,7 @@ public sealed class SyncDownContext : Component
 
     protected override void OnStart()
     {
-        TutorialUIManager.Instance.BlockButtons = false;
-        BackButtonStack.Instance.SetIgnoreBackButtonOnScreen(false);
+        UnblockButtonCmd.Unblock();
         SetStatus("syncDown.status.start");
         var config = ContextConfigStore.Instance.GetConfig<SyncDownContextConfig>();
         ContextConfigStore.Instance.ClearConfig<SyncDownContextConfig>();
@@ -113,7 +112,12 @@ public sealed class SyncDownContext : Component
             return;
         }
 
-        data.Store(data.HighestNumber, account.UserId, account.Password);
+        if (!data.TryStore(data.HighestNumber, account.UserId, account.Password))
+        {
+            ShowInfo(Texts.Get("syncDown.notStored"));
+            return;
+        }
+
         Upload.ClearValidationError();
         Upload.Reset();
         ShowInfo(Texts.Get("syncDown.restored"), isSuccess: true);

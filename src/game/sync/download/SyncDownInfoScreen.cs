@@ -7,14 +7,11 @@ public sealed class SyncDownInfoScreen : NoticeScreen<SyncDownInfoScreen.Config>
     public required Widget SuccessUI { get; init; }
     public required Widget FailureUI { get; init; }
 
-    protected override void OnOpen()
+    protected override void OnOpened()
     {
-        base.OnOpen();
-        if (Configuration is { } config)
-        {
-            Text.Text = config.Text;
-            (SuccessUI.Visible, FailureUI.Visible) = (config.IsSuccess, !config.IsSuccess);
-        }
+        base.OnOpened();
+        Text.Text = Configuration.Text;
+        (SuccessUI.Visible, FailureUI.Visible) = (Configuration.IsSuccess, !Configuration.IsSuccess);
     }
 
     public sealed class Config : ScreenConfig

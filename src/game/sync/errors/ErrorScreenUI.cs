@@ -9,7 +9,7 @@ public sealed class ErrorScreenUI : Component
 
     public static ErrorScreenUI? Instance => Runtime.Find<ErrorScreenUI>();
 
-    public required AbstractScreenController ScreenController { get; init; }
+    public required ScreenController ScreenController { get; init; }
     public required ITemplate<SyncErrorScreen> OldLocalDbErrorScreen { get; init; }
     public required ITemplate<SyncErrorScreen> ServerDeniedErrorScreen { get; init; }
     public required ITemplate<GoogleConflictScreen> GoogleConflictScreen { get; init; }

@@ -40,7 +40,7 @@ public sealed class MessageContext : Component
             CurrencyRewardType.HE_Cash => horseEvent.Cash,
             CurrencyRewardType.Cash => currencies.Cash,
             CurrencyRewardType.Chips => currencies.GoldChips,
-            CurrencyRewardType.HE_Keys => horseEvent.Keys,
+            CurrencyRewardType.HE_Keys => horseEvent.GetKeys(),
             _ => null,
         };
         return new CurrencyReward(gift.CurrencyType, gift.Amount, held + gift.Amount ?? 0);

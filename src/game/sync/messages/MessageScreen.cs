@@ -5,10 +5,10 @@ public sealed class MessageScreen : NoticeScreen<MessageScreen.Config>
 {
     public required Label PopupText { get; init; }
 
-    protected override void OnOpen()
+    protected override void OnOpened()
     {
-        base.OnOpen();
-        PopupText.Text = Configuration?.MessageText ?? "";
+        base.OnOpened();
+        PopupText.Text = Configuration.MessageText;
     }
 
     public sealed class Config : ScreenConfig

@@ -67,14 +67,17 @@ public sealed partial class MigrateDbContext
         {
             OnFailed(Texts.Get("migration.unknownPartition", unknown.PartitionId));
         }
-        else if (DownloadedSave.Decode(entries.ToLookup(entry => entry.PartitionId, entry => entry.Data)) is { } data)
+        else if (DownloadedSave.Decode(entries.ToLookup(entry => entry.PartitionId, entry => entry.Data)) is not { } data)
         {
-            data.Store(reply.TransactionId, account.UserId, account.Password);
+            OnFailed(Texts.Get("syncDown.invalidData"));
+        }
+        else if (data.TryStore(reply.TransactionId, account.UserId, account.Password))
+        {
             Finish();
         }
         else
         {
-            OnFailed(Texts.Get("syncDown.invalidData"));
+            OnFailed(Texts.Get("syncDown.notStored"));
         }
     }
 

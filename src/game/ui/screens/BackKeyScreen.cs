@@ -21,7 +21,7 @@ public abstract class BackKeyScreen<T> : AutoInitScreen<T> where T : class
     }
 
     /// <summary>The place to listen to the screen's own buttons, which are destroyed with it.</summary>
-    protected abstract void OnOpened();
+    protected virtual void OnOpened() { }
 
     /// <summary>By default the key is swallowed.</summary>
     protected virtual void OnBack() { }

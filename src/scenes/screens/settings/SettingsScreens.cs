@@ -31,12 +31,14 @@ public static class SettingsScreens
     public static Template<SettingsScreen> Main { get; } = Dialog("settings", "settings.title", box =>
     {
         box.HeaderIcon("settings");
+        var login = AccountScreens.LoginPanel();
         box.Add(
             Grid(
                 3,
                 SoundTile("music", out var music),
                 SoundTile("sound", out var sound),
                 SoundTile("vibration", out var vibration)),
+            login,
             Grid(
                 2,
                 Entry("language", "language").As(out var language),
@@ -65,6 +67,7 @@ public static class SettingsScreens
             [
                 new SettingsSoundUI { MusicToggle = music, SoundToggle = sound, VibrationToggle = vibration },
                 new SettingsLegalUI { TosButton = terms, PrivacyButton = privacy },
+                login,
             ],
         };
     });

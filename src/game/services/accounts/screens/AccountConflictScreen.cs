@@ -2,24 +2,24 @@ namespace quorvel.ui;
 
 /// <summary>Has the player choose between this device's casino and the one that their identity belongs to.</summary>
 public abstract class AccountConflictScreen<TAnswer>(TAnswer useLocal, TAnswer useRemote)
-    : ModalScreen<AccountConflictScreen<TAnswer>.Config>
+    : BackKeyScreen<AccountConflictScreen<TAnswer>.Config>
 {
     public required AccountChoice Local { get; init; }
     public required AccountChoice Remote { get; init; }
     public required ITemplate<SyncDownConfirmScreen> ConfirmScreen { get; init; }
 
-    protected override void OnOpen()
+    protected override void OnOpened()
     {
         Local.Button.Clicked += _ => Confirm(useLocal, syncFromCloud: false);
         Remote.Button.Clicked += _ => Confirm(useRemote, syncFromCloud: true);
-        if (Configuration is { } config)
-        {
-            Local.Show(config.LocalAccountId, config.LocalAccountAscension);
-            Remote.Show(config.RemoteAccountId, config.RemoteAccountAscension, config.RemoteAccountLogin.ToLocalTime().ToString());
-        }
+        Local.Show(Configuration.LocalAccountId, Configuration.LocalAccountAscension);
+        Remote.Show(
+            Configuration.RemoteAccountId,
+            Configuration.RemoteAccountAscension,
+            Configuration.RemoteAccountLogin.ToLocalTime().ToString());
     }
 
-    protected void Answer(TAnswer answer) => Configuration?.CallClosedCallback(answer);
+    protected void Answer(TAnswer answer) => Configuration.CallClosedCallback(answer);
 
     private void Confirm(TAnswer answer, bool syncFromCloud) =>
         ScreenController.Open(ConfirmScreen, new SyncDownConfirmScreen.Config { SyncFromCloud = syncFromCloud }, confirmed =>

@@ -8,9 +8,9 @@ public sealed class GoogleConflictScreen()
 
     public required StatefulButton LogoutButton { get; init; }
 
-    protected override void OnOpen()
+    protected override void OnOpened()
     {
-        base.OnOpen();
+        base.OnOpened();
         LogoutButton.Clicked += _ => Answer(ConflictAnswer.Logout);
     }
 }

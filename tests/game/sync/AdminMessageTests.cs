@@ -1,0 +1,44 @@
+using static quorvel.tests.OnlineGame;
+
+namespace quorvel.tests;
+
+public sealed class AdminMessageTests
+{
+    private static int Icons => Targets.Widgets.VisibleWidgets().Count(widget => widget.Id == "hud.message");
+
+    [Fact]
+    public void A_message_adds_to_what_was_earned_since_the_last_save_and_keeps_the_city_in_range()
+    {
+        using var game = new OnlineGame();
+        game.Play("server message Hi Cash=1000 Cash=5 HE_Keys=2 HE_Carrots=30 ascension=99", "wait 1s", "click hud.message");
+        CashCurrencyManager.Instance.Add(1e6);
+        var before = CashCurrencyManager.Instance.Amount;
+
+        game.Session.Press(Key.Escape);
+
+        Assert.InRange(Database.Inventory.Currencies.Cash - before, 1000, 1100);
+        Assert.Equal((2, 30), (HorseEvent.Record.GetKeys(), CarrotCurrencyManager.Instance.Amount));
+        Assert.Equal(Lifecycle.Config.CityList.Count - 1, Database.Statistics.Ascension.Count);
+        game.Play("wait 30s");
+        game.Sync();
+    }
+
+    [Fact]
+    public void Icons_are_limited_and_each_message_pays_once()
+    {
+        using var game = new OnlineGame();
+        var chips = Database.Inventory.Currencies.GoldChips;
+        game.Play("server message A Chips=1", "wait 1s", "click hud.message");
+        // These arrive while the first is open, and their check finds that one without an icon.
+        game.Play("server message B Chips=10", "server message C Chips=100", "server message D Chips=1000", "wait 1s");
+        game.Play("click message.ok");
+
+        foreach (var expected in new[] { 2, 2, 1 })
+        {
+            Assert.Equal(expected, Icons);
+            game.Play("click hud.message", "click message.ok");
+        }
+
+        Assert.Equal((0, chips + 1111), (Icons, Database.Inventory.Currencies.GoldChips));
+    }
+}
