@@ -21,7 +21,8 @@ public sealed class ProfileFile(string path)
     /// <summary>The secret is made at the first choice, and is kept through every sign-out.</summary>
     public void SetChosen(bool chosen)
     {
-        var changed = new Content(Secret.Length == SecretLength ? Secret : RandomNumberGenerator.GetHexString(SecretLength), chosen);
+        var secret = Secret.Length == SecretLength ? Secret : RandomNumberGenerator.GetHexString(SecretLength);
+        var changed = new Content(secret, chosen);
         // An account must not be bound to a secret that will be gone after a restart.
         if (file.Write(changed) || !chosen)
         {

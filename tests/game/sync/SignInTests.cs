@@ -49,6 +49,21 @@ public sealed class SignInTests
                 GooglePlayPlugin.Instance.IsSignedIn));
     }
 
+    [Fact]
+    public void The_conflict_can_be_answered_while_the_opening_tutorial_blocks_the_town()
+    {
+        using var game = new OnlineGame();
+        var first = game.MarkAccount(1);
+        game.Play("click hud.settings", "click profile.signIn", Bound, "wait 1s", "close");
+        Directory.Delete(Path.Combine(game.Session.DataFolder, "save"), recursive: true);
+
+        game.Play("start", "wait-for screen conflict", "wait 5s", "expect tutorial != none", "click conflict.remote");
+        game.Play("click overwrite.confirm", "wait-for screen syncInfo", "key Escape", "wait-for scene town", "wait 2s");
+        game.Play("expect tutorial == none", "click area01", "wait-for screen hall");
+
+        Assert.Equal(first, Database.User.UserID);
+    }
+
     [Theory]
     [InlineData("conflict2.remote", true)]
     [InlineData("conflict2.local", false)]

@@ -99,6 +99,41 @@ public sealed class SyncDownTests
         game.Play("expect clickable lacks hud.message");
     }
 
+    [Fact]
+    public void A_save_that_is_behind_the_server_is_brought_up_to_date()
+    {
+        using var game = new OnlineGame();
+        game.MarkAccount(1);
+        var backup = game.SaveFiles();
+        game.MarkAccount(700);
+        game.Play("close", "expect-error Could not update transactions to server id");
+        foreach (var (path, bytes) in backup)
+        {
+            File.WriteAllBytes(path, Convert.FromHexString(bytes));
+        }
+
+        game.Play("start", "wait-for screen oldSave", "tour old-save", "click oldSave.restore", "wait-for screen syncInfo");
+        game.Play("click syncInfo.ok", "wait-for scene town", "expect chips >= 701");
+        game.Sync();
+    }
+
+    [Fact]
+    public void The_race_course_takes_messages_and_sync_errors_too()
+    {
+        using var game = new OnlineGame();
+        game.Play("horse-event", "wait 1s", "click hud.horseEvent", "wait-for scene horseEvent", "wait 1s");
+        var townCash = Database.Inventory.Currencies.Cash;
+
+        game.Play("server message Hi HE_Cash=5e6 Cash=40", "wait-for clickable has hud.message", "click hud.message");
+        game.Play("click message.ok", "expect cash >= 5e6");
+        game.Sync();
+        game.Play("expect-error ERR_VALIDATION", "server refuse ERR_VALIDATION", "wait-for screen serverDenied", "server heal");
+        game.Play("click serverDenied.restore", "wait-for screen syncInfo", "click syncInfo.ok", "wait-for scene town");
+
+        Assert.Equal(townCash + 40, Database.Inventory.Currencies.Cash);
+        Assert.True(HorseEvent.Record.Cash >= 5e6);
+    }
+
     /// <summary>Returns the save's files as they are when the scene begins.</summary>
     private static Dictionary<string, string> Enter(OnlineGame game, SyncConfig? config)
     {

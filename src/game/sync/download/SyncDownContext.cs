@@ -93,7 +93,8 @@ public sealed class SyncDownContext : Component
         Ask<GameDBUserPartitionDatagram>(
             new GameDBGetUserPartitionDatagram(id) { AuthToken = authToken },
             Texts.Get("syncDown.while.partition", id),
-            reply => SyncFiles(authToken, [.. received, (reply.PartitionId is "" ? id : reply.PartitionId, reply.Partition)], done));
+            reply => SyncFiles(
+                authToken, [.. received, (reply.PartitionId is "" ? id : reply.PartitionId, reply.Partition)], done));
     }
 
     private void WriteDB(AuthLoginPasswordDatagram account, DownloadedSave? data)
@@ -108,6 +109,7 @@ public sealed class SyncDownContext : Component
         log.Info("Highest version is: " + data.HighestVersion);
         if (data.HighestVersion > Version.Parse(Application.Version))
         {
+            SplashScreenContext.Instance?.SetLoadingPanel(false);
             ScreenController.MenuInstance.PushScreen(OldVersionScreen);
             return;
         }
@@ -143,6 +145,7 @@ public sealed class SyncDownContext : Component
     private void ShowInfo(string text, bool isSuccess = false)
     {
         log.Info(text);
+        SplashScreenContext.Instance?.SetLoadingPanel(false);
         ScreenController.MenuInstance.Open(
             InfoScreen, new SyncDownInfoScreen.Config { Text = text, IsSuccess = isSuccess }, StartBootSequence);
     }
@@ -150,6 +153,7 @@ public sealed class SyncDownContext : Component
     private void StartBootSequence()
     {
         SetStatus("syncDown.status.reboot");
+        SplashScreenContext.Instance?.SetLoadingPanel(true);
         Upload.ResumeSyncing();
         Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
     }

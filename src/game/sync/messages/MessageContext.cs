@@ -136,7 +136,8 @@ public sealed class MessageContext : Component
 
     private IEnumerator SwitchToSyncDownAfterMessageCleanup(string messageId, ExchangeUserCmd exchange)
     {
-        ContextConfigStore.Instance.StoreConfig(SyncDownContext.SyncDownContextConfig.Exchange(exchange.UserId, exchange.Password));
+        ContextConfigStore.Instance.StoreConfig(
+            SyncDownContext.SyncDownContextConfig.Exchange(exchange.UserId, exchange.Password));
         ScreenController.MenuInstance.PushScreen(BlockScreen, new MessageBlockScreen.Config());
         Inbox.HideMessage(messageId);
         yield return Wait.EndOfFrame;

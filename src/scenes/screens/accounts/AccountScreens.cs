@@ -49,7 +49,7 @@ public static class AccountScreens
     public static Template<MessageScreen> Message { get; } = Dialog("message", "message.title", box =>
     {
         box.Add(Hero("mail", 96), Card(PlainText().As(out var text).Margin(Step)));
-        return new MessageScreen { ScreenId = box.Id, PopupText = text, Button = box.Button("message.ok", "common.ok", Tone.Buy) };
+        return new MessageScreen { ScreenId = box.Id, PopupText = text, Button = box.Button("message.ok", "common.ok") };
     });
 
     public static Template<MessageBlockScreen> MessageBlock { get; } = Overlay("messageBlock", overlay =>
@@ -59,10 +59,9 @@ public static class AccountScreens
     });
 
     public static Template<StatefulButton> MessageIcon { get; } = new("message icon", root =>
-        HudButton("hud.message", Icon("mail", 56).Wiggling(), Text("message.icon", TextStyle.Small.Outlined.OneLine), Tone.Gold)
-            .With(Badge()).Into(root));
+        HudButton("hud.message", Icon("mail", 46).Wiggling(), null).With(Badge()).Into(root));
 
-    /// <summary>Call it last in a town scene, so that an error found at the start lies above all else, for the back key too.</summary>
+    /// <summary>Call it last in a town scene, so that an error found at the start gets the back key first.</summary>
     public static void AddTo(SceneObject scene)
     {
         scene.Child("messages").Add(new MessageContext
@@ -89,7 +88,7 @@ public static class AccountScreens
         var (signIn, signOut) = (Caption("profile.signIn"), Caption("profile.signOut"));
         var (picture, spinner) = (Icon("cloud", 56), Icon("refresh", 56).Spinning().Hidden());
         var button = Button("profile.signIn", Tone.Primary, signIn, signOut.Hidden()).Wide(144);
-        var name = Text("profile.signedIn", TextStyle.Small.In(Theme.Gain));
+        var name = Text("profile.signedIn", TextStyle.Small.OneLine.In(Theme.Gain));
         var achievements = Button("profile.achievements", "profile.achievements", Tone.Quiet).Grow();
         var leaderboards = Button("profile.leaderboards", "profile.leaderboards", Tone.Quiet).Grow();
         var panel = Card(

@@ -1,6 +1,6 @@
 namespace quorvel.context;
 
-/// <summary>Authenticates with the second sign-in and asks the server whose the identity is. Absent where there is none.</summary>
+/// <summary>Uses the second sign-in and asks the server whose the identity is. Absent where there is none.</summary>
 public sealed class GameCenterContext : PlatformAccountContext
 {
     private bool initialized;
@@ -35,8 +35,8 @@ public sealed class GameCenterContext : PlatformAccountContext
         }
     }
 
-    private static void Assign(GameCenterSignature proof) =>
-        Accounts.AssignGameCenterAccount(Plugin.PlayerId, proof.Salt, proof.Timestamp, proof.Url, proof.Signature, static _ => { });
+    private static void Assign(GameCenterSignature proof) => Accounts.AssignGameCenterAccount(
+        Plugin.PlayerId, proof.Salt, proof.Timestamp, proof.Url, proof.Signature, static _ => { });
 
     private void OnSignInStatusChanged()
     {

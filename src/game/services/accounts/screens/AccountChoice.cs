@@ -1,7 +1,8 @@
 namespace quorvel.ui;
 
 /// <summary>The card of one of the two accounts of a conflict.</summary>
-public sealed record AccountChoice(StatefulButton Button, Image CityImage, LocalizableText Production, LocalizableText ProductionId)
+public sealed record AccountChoice(
+    StatefulButton Button, Image CityImage, LocalizableText Production, LocalizableText ProductionId)
 {
     /// <param name="leading">What the card's text names before the city.</param>
     public void Show(string handle, int ascension, params ReadOnlySpan<string> leading)
