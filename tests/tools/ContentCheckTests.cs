@@ -26,6 +26,25 @@ public sealed class ContentCheckTests
         Assert.All(expected, start => Assert.Contains(findings, finding => finding.StartsWith(start, StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void EggHuntsThatCouldNotRunOrWouldBeMisreportedAreRejected()
+    {
+        const string Events = "events/search/events.yaml";
+        const string Balancing = "events/search/balancing.yaml";
+        using var content = new EditedContent();
+        content.ReplaceLine(Events, "toMonth: 2,", "betweenDateCondition: { fromMonth: 2, fromDay: 1, toMonth: 2, toDay: 29 }");
+        content.ReplaceLine(Events, "toMonth: 12,", "betweenDateCondition: { fromMonth: 12, fromDay: 20, toMonth: 1, toDay: 5 }");
+        content.ReplaceLine(Events, "id: eggs_spring", "id: eggs_spring\n  startCondition: conditions/townIsOpen");
+        content.ReplaceLine(Balancing, "minDropRate", "minDropRate: { entries: { 1: 2, 2: 3, 4: 5, 5: 6 } }");
+        content.ReplaceLine(Balancing, "durationIncrease", "durationIncrease: 1h");
+        content.ReplaceLine(Balancing, "maxBoostDuration", "maxBoostDuration: 1d");
+
+        var findings = ContentCheck.Run(content.Options);
+
+        string[] expected = ["every year has", "one year", "startCondition", "level 3 has no drop", "60 minutes", "24 hours"];
+        Assert.All(expected, part => Assert.Contains(findings, finding => finding.Contains(part, StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("boostEffect: {", "boostEffect: {}", "at 0, but must be exactly 1")]
     [InlineData("playAreaId: area08", "", "floorBalancing has no entry for area08")]

@@ -14,6 +14,9 @@ public static class Gifts
                 TransactionDBManager.Instance.ApplyTransaction(new WatchInvestorTransaction((int)amount));
                 GlobalEventBus.Instance.Notify(new ChipDisplay.ChipsUpdatedMessage());
                 break;
+            case "eggs":
+                SearchEvent.Wallet.Add((int)amount);
+                break;
             default:
                 throw new PlayException($"'{currency}' cannot be given.");
         }

@@ -40,6 +40,9 @@ public sealed class PlaySession : IDisposable
     public GameHost Host => host ?? throw new PlayException("The game is not running.");
     public bool IsRunning => host is not null;
 
+    /// <summary>Lets the dialogs of events play, which skipping the tutorials would drop.</summary>
+    public bool HearsEventNews { get; set; }
+
     public void Start()
     {
         host ??= new GameHost(new HostOptions
@@ -96,7 +99,7 @@ public sealed class PlaySession : IDisposable
             Clock.Advance(FrameLength);
             host?.RunFrame(1f / FramesPerSecond);
             tutorialSkipIsDue = tutorialSkipIsDue && !(IsRunning && TutorialSkip.TryApply());
-            if (skipsTutorials && IsRunning)
+            if (skipsTutorials && !HearsEventNews && IsRunning)
             {
                 TutorialSkip.DismissEventNews();
             }

@@ -57,6 +57,7 @@ public sealed class ScriptPlayer(PlaySession session)
             case "skip-tutorials":
                 session.SkipTutorials();
                 break;
+            case "hear-event-news": session.HearsEventNews = true; break;
             case "restart": session.Restart(); break;
             case "kill": session.Kill(); break;
             case "close": session.Close(); break;

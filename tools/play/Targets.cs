@@ -61,5 +61,6 @@ public static class Targets
     private static IEnumerable<BoxCollider> InWorld() =>
         Scenes.FindAll<BoxCollider>().Where(collider => collider is { IsRunning: true, IsTrigger: false, Object.Layer: Layers.Clickable });
 
-    private static string IdOf(BoxCollider target) => target.Object.Get<ClickableInfo>()?.InterfaceId ?? target.Object.Name;
+    private static string IdOf(BoxCollider target) =>
+        target.Object.Get<ClickableInfo>() is { Type: not ClickableType.Unknown } info ? info.InterfaceId : target.Object.Name;
 }

@@ -30,10 +30,13 @@ public static class TutorialSkip
     /// <summary>An event's opening dialog can never be completed. It is dropped once it has started its event.</summary>
     public static void DismissEventNews()
     {
-        if (TutorialContext.Instance is { TutorialIsActive: true } runner
-            && runner.CurrentTutorial == HorseEvent.Config.StartingDialog)
+        if (TutorialContext.Instance is { TutorialIsActive: true } runner && IsEventNews(runner.CurrentTutorial))
         {
             runner.CancelTutorial();
         }
     }
+
+    private static bool IsEventNews(TutorialConfig? dialog) =>
+        dialog == HorseEvent.Config.StartingDialog
+        || Lifecycle.Config.SearchEvents.Exists(hunt => dialog == hunt.StartingDialog || dialog == hunt.ShopDialog);
 }

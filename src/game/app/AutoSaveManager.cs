@@ -16,14 +16,23 @@ public class AutoSaveManager(Action save)
 
     public bool IsActive { get; private set; }
 
-    /// <summary>Saves the main town's cash now. Does nothing while the cash manager holds an event's cash.</summary>
+    /// <summary>Saves the main town's cash and eggs now. Does nothing while the cash manager holds an event's cash.</summary>
     public static void ForceSave()
     {
         var cash = CashCurrencyManager.Instance;
-        if (cash.GetMode() == CashCurrencyManager.Mode.Default)
+        if (cash.GetMode() != CashCurrencyManager.Mode.Default)
         {
-            TransactionDBManager.Instance.ApplyTransaction(new AutoSaveTownTransaction_v2(Clock.UtcNow, cash.Amount));
+            return;
         }
+
+        var transaction = new AutoSaveTownTransaction_v2(Clock.UtcNow, cash.Amount);
+        if (SearchEventContext.Instance?.CurrencyManager is { } eggs && SearchEvent.IsStarted)
+        {
+            transaction.SetSearchEventData(eggs.FoundObjectsSinceLastAutoSave, eggs.FoundObjects);
+            eggs.ResetAutoSave();
+        }
+
+        TransactionDBManager.Instance.ApplyTransaction(transaction);
     }
 
     public void SetActive(bool active) => IsActive = active;

@@ -57,6 +57,7 @@ public static class Reminders
     [
         id => TownContext.Instance?.Marketing.GetNotification(id),
         id => TownContext.Instance?.AdBoost.GetNotification(id),
+        id => SearchEventContext.Instance?.GetNotification(id),
         HorseEvent.Config.GetEventStartNotification,
         HorseEvent.Config.GetEventEndNotification,
         HorseEvent.Config.GetBettingSlipsFullNotification,

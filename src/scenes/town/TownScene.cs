@@ -18,6 +18,7 @@ public static class TownScene
         scene.Child("customers").Add(new CustomerContext { Prefetchable = AgentTemplates.Customer });
         CashFountain.Build(scene, TownMap.Fountain);
         scene.Child("horse event").Add(new HorseEventTownContext());
+        EggHunt.AddTo(scene);
         TownEffects.AddTo(scene);
         SettingsScreens.AddInvitationTo(scene);
         scene.Child("free chips").Add(new ShopChipAdContext { Config = Lifecycle.Config.ShopChipAdConfig });

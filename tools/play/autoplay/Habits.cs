@@ -16,6 +16,8 @@ public static class Habits
         "exit.stay",
         "rating.close",
         "ratingFeedback.close",
+        "search.close",
+        "offer.frenzy.cancel",
         "store.cancel",
         "shop.error.ok",
     ];

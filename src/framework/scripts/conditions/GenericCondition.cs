@@ -17,7 +17,10 @@ public sealed class GenericCondition : IFromYaml<GenericCondition>
         new() { Data = ConditionRegistry.Conditions.Compile(yaml, out var objects), DataObjects = objects };
 
     /// <summary>False when the blob cannot be decoded.</summary>
-    public bool Evaluate() => (cached ??= Decode())?.Evaluate() ?? false;
+    /// <summary>Null when the blob cannot be decoded.</summary>
+    public ICondition? GetCondition() => cached ??= Decode();
+
+    public bool Evaluate() => GetCondition()?.Evaluate() ?? false;
 
     public void Serialize(DatastreamWithObjects stream)
     {

@@ -19,13 +19,18 @@ public sealed class BoostManager
                 new DecoPermaBoostProvider.Cash(), new DecoPermaBoostProvider.JackpotAsCashOffline(),
                 new HorseEventProvider.DoubleIncomeBoostProvider(), new MedalBoostProvider(),
             ],
-            [townAd, horseAd]);
+            [
+                townAd, horseAd, Search(GlobalBoostType.Search_Revenue),
+                Search(GlobalBoostType.Search_Jackpot, static config => config.Offline && config.InTown),
+            ]);
         PedestrianManager = new([], [MarketingProvider]);
         EntranceSpeedManager = new([new HorseEventProvider.CollectableEntranceBoostProvider()], []);
-        SpeedManager = new([new DecoPermaBoostProvider.Speed()], []);
-        JackpotManager = new([new DecoPermaBoostProvider.Jackpot()], []);
-        ReducedCostManager = new([new DecoPermaBoostProvider.ReducedCost()], []);
-        CustomerSpeed = new([], []);
+        SpeedManager = new([new DecoPermaBoostProvider.Speed()], [Search(GlobalBoostType.Search_FastGame)]);
+        JackpotManager = new(
+            [new DecoPermaBoostProvider.Jackpot()],
+            [Search(GlobalBoostType.Search_Jackpot, static config => !config.Offline && config.InTown)]);
+        ReducedCostManager = new([new DecoPermaBoostProvider.ReducedCost()], [Search(GlobalBoostType.Search_ReducedCost)]);
+        CustomerSpeed = new([], [Search(GlobalBoostType.Search_CustomerSpeed)]);
         HE_CarrotBoostManager = new([new HorseEventProvider.CarrotBoostProvider()], []);
         HE_BettingSlipBoostManager = new([new HorseEventProvider.BettingSlipBoostProvider()], []);
     }
@@ -64,6 +69,9 @@ public sealed class BoostManager
 
         return provider;
     }
+
+    private SearchEventProvider.GenericProvider Search(GlobalBoostType type, Predicate<Config>? applies = null) =>
+        new(Watch(type), applies ?? (static config => config.InTown));
 
     private GlobalBoostSafeWrapper Watch(GlobalBoostType type)
     {

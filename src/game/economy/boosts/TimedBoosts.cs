@@ -5,6 +5,15 @@ public static class TimedBoosts
 {
     private static TransactionDBManager Database => TransactionDBManager.Instance;
 
+    /// <summary>Zero unless the boost runs now.</summary>
+    public static TimeSpan Remaining(GlobalBoostType type)
+    {
+        var now = Clock.UtcNow;
+        return Database.Inventory.GlobalBoosts.GetBoost(type) is { } boost && boost.IsActive(now)
+            ? boost.EndTime - now
+            : TimeSpan.Zero;
+    }
+
     /// <summary>False when the boost still runs, or the database refuses.</summary>
     public static bool TryStart(GlobalBoostType type, TimeSpan duration)
     {

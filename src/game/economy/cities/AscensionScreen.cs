@@ -29,8 +29,8 @@ public sealed class AscensionScreen : CloseableScreen<AscensionScreen.Config>
             return;
         }
 
-        // Cash that is still in the air belongs to the old town.
-        FXLayerManager.Instance?.PayClaimsInFlight();
+        // Cash that is still in the air belongs to the old town, and the eggs found since the last save come along.
+        Lifecycle.SaveScene();
         var startingCash = Lifecycle.GlobalBalancing.StartingCash;
         if (!TransactionDBManager.Instance.ApplyTransaction(new AscensionTransaction(Clock.UtcNow, startingCash, cityNumber)))
         {

@@ -1,7 +1,7 @@
 namespace quorvel.game;
 
 /// <summary>Counts a session boost down on the HUD, and goes with it.</summary>
-public sealed class BoostDisplay : Component
+public class BoostDisplay : Component
 {
     private SessionBoostType type;
     private SessionBoostTarget target;
@@ -9,11 +9,13 @@ public sealed class BoostDisplay : Component
 
     public required LocalizableText BoostDuration { get; init; }
 
+    protected virtual TimeSpan Remaining => SessionBoostContext.Instance?.GetBoostDuration(type, target) ?? TimeSpan.Zero;
+
     public void SetType(SessionBoostType type, SessionBoostTarget target) => (this.type, this.target) = (type, target);
 
     protected override void OnUpdate()
     {
-        var remaining = SessionBoostContext.Instance?.GetBoostDuration(type, target) ?? TimeSpan.Zero;
+        var remaining = Remaining;
         if (remaining <= TimeSpan.Zero)
         {
             Object.Destroy();

@@ -22,7 +22,10 @@ public sealed class SessionBoostConfig
     public SessionBoostTarget BoostTarget { get; init; }
     public TimeSpan BoostDuration { get; init; }
 
-    /// <summary>Added to the speed, so 1 doubles it. For a limousine: customers per place in the entrance's queues.</summary>
+    /// <summary>
+    /// Added to the speed, so 1 doubles it. For a limousine: customers per place in the entrance's queues. For the egg frenzy:
+    /// a plain multiplier.
+    /// </summary>
     public float Factor { get; init; }
 
     public int MaxCustomers { get; init; }

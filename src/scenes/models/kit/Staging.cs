@@ -34,9 +34,9 @@ public static class Staging
     }
 
     /// <summary>A child that taps can hit. It carries no renderer, because floors move those to another layer.</summary>
-    public static SceneObject TapArea(this SceneObject parent, Patch patch, float height = 1.5f)
+    public static SceneObject TapArea(this SceneObject parent, Patch patch, float height = 1.5f, string name = "tap area")
     {
-        var area = parent.Child("tap area", patch.Center);
+        var area = parent.Child(name, patch.Center);
         area.Layer = Layers.Clickable;
         area.Add(new BoxCollider { Center = Vector3.UnitY * height / 2, Size = patch.Size(height) });
         return area;

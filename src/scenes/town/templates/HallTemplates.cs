@@ -81,6 +81,7 @@ public sealed class HallTemplates
         root.LocalPosition = plot.Center;
         root.Show("shell", shell.Value);
         AddNavigation(root);
+        EggHunt.AddHallSpots(root);
 
         var area = root.Add(new PlayArea { QueueSpawn = root.Child("queue"), LayoutSpawn = root.Child("tables") });
         var highlight = root.Highlight(HallPlan.Inside.Grown(-0.3f));

@@ -25,6 +25,10 @@ public sealed class MainConfig : ISanityCheck
 
     public required HorseEventConfig HorseEventConfig { get; init; }
 
+    /// <summary>Where two windows overlap, the first counts.</summary>
+    public List<SearchEventConfig> SearchEvents { get; init; } = [];
+    public required SessionBoostConfig SearchFrenzy { get; init; }
+
     /// <summary>The player's city. A stored count beyond the list, as an admin command can leave it, gives the last.</summary>
     public CityConfig CurrentCity => CityList.AtClamped(PlayerTown.City);
 
@@ -37,6 +41,19 @@ public sealed class MainConfig : ISanityCheck
                 return area;
             }
         }
+        return null;
+    }
+
+    public SearchEventConfig? GetSearchEvent(string? eventId)
+    {
+        foreach (var searchEvent in SearchEvents)
+        {
+            if (searchEvent.Id == eventId)
+            {
+                return searchEvent;
+            }
+        }
+
         return null;
     }
 

@@ -8,7 +8,7 @@ public sealed partial class BalancingRules
         Require(config.Schedule.EveryXWeeks == 2, "everyXWeeks must be 2", config.Schedule);
         Require(config.HorseConfig.Meshes.Count > 0, "meshes is empty", config.HorseConfig);
         Require(config.ParkingVariations.Count > 0, "parkingVariations is empty", config);
-        CheckStartingDialog(config.StartingDialog);
+        CheckStartingDialog<StartHorseEventCmd>(config.StartingDialog, "startHorseEvent");
         Check(config.EntranceConfig, lastCity: 0);
         Check(config.ParkingBalancing);
         Check(config.GrandStandBalancing);
@@ -17,13 +17,13 @@ public sealed partial class BalancingRules
         CheckQuests(config);
     }
 
-    private void CheckStartingDialog(TutorialConfig dialog)
+    private void CheckStartingDialog<TStart>(TutorialConfig dialog, string key) where TStart : ICommand
     {
         var commands = dialog.Commands.GetCommandList();
-        var isAlwaysReached = commands.FindIndex(command => command is StartHorseEventCmd) is >= 0 and var start
+        var isAlwaysReached = commands.FindIndex(command => command is TStart) is >= 0 and var start
             && !commands.Take(start).Any(command => command is JumpCmd)
             && !dialog.CancelAble;
-        Require(isAlwaysReached, "the dialog must always reach startHorseEvent", dialog);
+        Require(isAlwaysReached, $"the dialog must always reach {key}", dialog);
         Require(!commands.Exists(command => command is SetTutorialIdCmd), "the dialog must stay repeatable: no markDone", dialog);
     }
 

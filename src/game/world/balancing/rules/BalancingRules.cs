@@ -34,6 +34,7 @@ public sealed partial class BalancingRules(ISanityCheckLogger log)
         Check(config.TownConfig.EntranceConfig, lastCity);
         Check(config.ParkingBalancing);
         CheckDecorations(config.DecorationMainConfig, config.FloorList);
+        CheckSearchEvents(config.SearchEvents);
 
         var marketing = config.MarketingBalancing;
         AtLeast(1, marketing.MarketingBoostFactorFn, 1, 4);
