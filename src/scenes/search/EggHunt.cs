@@ -13,7 +13,7 @@ public static class EggHunt
 
     private static readonly Vector3[] OutdoorSpots =
     [
-        new(-10, 0, 3.5f), new(5.5f, 0, 12.4f), new(17.5f, 0, 11), new(-4.5f, 0, 15.5f), new(10, 0, 15.6f),
+        new(-10, 0, 3.5f), new(5.8f, 0, 5), new(17.5f, 0, 11), new(-4.5f, 0, 15.5f), new(10, 0, 15.6f),
         new(-28.4f, 0, -7), new(-28.4f, 0, 8), new(-10, 0, -6), new(-10, 0, -18), new(-21, 0, -18), new(-32, 0, -18),
         new(-10, 0, -30), new(18, 0, -19), new(4, 0, -18.6f),
     ];

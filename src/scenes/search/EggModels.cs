@@ -34,7 +34,7 @@ public static class EggModels
     private static Mesh Shell(Pigment ground, Pigment belt, Pigment cap) => MeshBuilder.Make(
         mesh =>
         {
-            Pigment[] rings = [ground, ground, ground, belt, belt, ground, ground, cap, cap];
+            Pigment[] rings = [ground, ground, ground, cap, ground, ground, belt, belt, ground, ground, ground, cap, cap, cap];
             var bands = rings.Length - 1;
             for (var ring = 0; ring < bands; ring++)
             {

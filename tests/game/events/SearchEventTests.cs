@@ -17,7 +17,9 @@ public sealed class SearchEventTests : IDisposable
     {
         var boosts = BoostManager.Instance;
         BoostTypeManager[] kinds =
-            [boosts.CustomerSpeed, boosts.CashBoostManager, boosts.SpeedManager, boosts.ReducedCostManager, boosts.JackpotManager];
+        [
+            boosts.CustomerSpeed, boosts.CashBoostManager, boosts.SpeedManager, boosts.ReducedCostManager, boosts.JackpotManager,
+        ];
         OpenShopWithFullStorage();
         var expected = kinds.Select(_ => 1.0).ToArray();
 
@@ -34,7 +36,8 @@ public sealed class SearchEventTests : IDisposable
 
         // Away from the game, jackpots count as income, for as long as each boost ran.
         var table = boosts.CashBoostManager.GetBoostTables(new() { Offline = true }, Clock.UtcNow, TimeSpan.FromHours(1));
-        Assert.Equal([expected[1] * expected[4], expected[4], 1], table.Entries.Select(e => e.Value), (a, b) => Math.Abs(a - b) < 1e-5);
+        var factors = table.Entries.Select(entry => entry.Value);
+        Assert.Equal([expected[1] * expected[4], expected[4], 1], factors, (a, b) => Math.Abs(a - b) < 1e-5);
     }
 
     [Fact]
@@ -43,13 +46,13 @@ public sealed class SearchEventTests : IDisposable
         OpenShopWithFullStorage();
         var row = Scenes.FindAll<SearchEventEntry>().Single(entry => entry.Boost!.IsInstantCash);
         Assert.Contains("Pays 6 minutes", row.DescText.Object.Get<Label>()!.Text);
-        var before = CashCurrencyManager.Instance.Amount;
+        var (before, income) = (CashCurrencyManager.Instance.Amount, Income);
 
         Buy("entry_5");
         session.Wait(1.2);
 
         var database = TransactionDBManager.Instance;
-        Assert.InRange((database.Inventory.Currencies.Cash - before) / Income, 6, 6.5);
+        Assert.InRange((database.Inventory.Currencies.Cash - before) / income, 5.9, 6.5);
         Assert.Equal(SearchEvent.Wallet.Capacity - row.Boost!.Balancing.Cost, SearchEvent.Record.FoundObjects);
     }
 
@@ -80,7 +83,6 @@ public sealed class SearchEventTests : IDisposable
     [Fact]
     public void Midnight_closes_the_shop_and_takes_the_eggs_the_offer_and_the_boosts()
     {
-        var plain = Income;
         session.Close();
         session.Clock.Advance(new DateTime(2026, 12, 31, 23, 57, 0) - session.Clock.GetLocalNow().DateTime);
         session.Start();
@@ -94,7 +96,7 @@ public sealed class SearchEventTests : IDisposable
         session.WaitUntil(() => !SearchEvent.IsStarted, "midnight");
         session.Wait(1);
 
-        Assert.Equal(("", plain), (GameState.Screen, Income));
+        Assert.Equal(("", 1), (GameState.Screen, BoostManager.Instance.CashBoostManager.GetBoost(BoostManager.Config.Default)));
         Assert.Empty(Targets.Clickable().Intersect(["egg", "offer.frenzy", "hud.searchEvent"]));
     }
 

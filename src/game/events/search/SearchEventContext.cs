@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace quorvel.game.events;
 
-/// <summary>Starts, runs and ends the search event in the main town. It must be in the scene before any spot for an egg.</summary>
+/// <summary>Starts, runs and ends the search event in the main town. Add it to the scene before the eggs' spots.</summary>
 public sealed class SearchEventContext : Component
 {
     private const int FirstEggs = 6;

@@ -24,7 +24,7 @@ public sealed partial class BalancingRules
         foreach (var config in events)
         {
             Require(config.Id.Length > 0 && ids.Add(config.Id), "every event needs an id of its own", config);
-            Require(StaysTrue(config.StartCondition), "startCondition may only ask for done tutorials and cities reached", config);
+            Require(StaysTrue(config.StartCondition), "startCondition may only ask for tutorials done and cities", config);
             CheckWindow(config.BetweenDateCondition);
         }
 
