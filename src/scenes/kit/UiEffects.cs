@@ -47,10 +47,14 @@ public static class UiEffects
         new ButtonFX { UiParticleFx = Emitter(Confetti with { Burst = 70 }).Free().Into(root) });
 
     /// <summary>The tutorial's mark on a button: a ripple and a tapping hand.</summary>
-    public static Template<Widget> TutorialPointer { get; } = new("highlight", root => root.Add(new Widget()).Free().With(
-        Shape("ring", Color.White, 128).Rippling(),
-        Icon("hand", 72).Pinned(Align.Center, Align.Center, right: 26, up: 46).Bobbing(right: 6, up: 16)
-            .Styled(hand => hand.Object.LocalRotation = Maths.Euler(0, 0, 145))));
+    public static Template<PointingHand> TutorialPointer { get; } = new("highlight", root =>
+    {
+        root.Add(new Widget()).Free().With(
+            Shape("ring", Color.White, 128).Rippling(),
+            Icon("hand", 72).Pinned(Align.Center, Align.Center, right: 26, up: 46).Bobbing(right: 6, up: 16)
+                .Styled(hand => hand.Object.LocalRotation = Maths.Euler(0, 0, 145)));
+        return new PointingHand();
+    });
 
     /// <summary>The burst of a button that spends the currency of that icon.</summary>
     public static Template<ButtonFX> Spending(string currency) => currency switch

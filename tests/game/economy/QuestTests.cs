@@ -83,6 +83,19 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void ABannerGivesWayToAScreen()
+    {
+        PlayerTown.Record.GetPlayArea("area01").SetLevel(10);
+        town.WaitUntil(() => Scenes.FindAll<QuestCompleteBanner>().Count > 0);
+
+        town.Session.Press(Key.Escape);
+        town.Session.Frames(3);
+
+        Assert.Equal("exit", GameState.Screen);
+        Assert.Empty(Scenes.FindAll<QuestCompleteBanner>());
+    }
+
+    [Fact]
     public void TheLineHasQuestsForEveryCityAndAllCanBeDone()
     {
         var (quests, reachable) = (Lifecycle.Config.QuestList.List, 0);

@@ -54,7 +54,7 @@ public sealed class DecorationTests : IDisposable
         GrownTown.AddHall();
         Gifts.Give("chips", 10);
         var before = Db.LatestLiveTransaction;
-        Click("area01", "hall.decorate", "decoration.style.2");
+        Click("area01", "hall.close", "hud.decorate", "decoration.style.2");
         Assert.Equal((before, 2), (Db.LatestLiveTransaction, Shown(DecoUpgradeType.Floor)));
 
         Click(wayOut, answer);
@@ -100,7 +100,7 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal(1, second.GetVariationIndex(DecoUpgradeType.Bar));
         Assert.DoesNotContain("decoration.buy", Targets.Clickable());
 
-        Click("decoration.close", "area01", "hall.decorate");
+        Click("decoration.close", "area01", "hall.close", "hud.decorate");
         Assert.Equal("decoration.bar", Sheet.DecorationTitleCard.HeaderText.Text.Key);
     }
 

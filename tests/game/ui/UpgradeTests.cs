@@ -178,6 +178,16 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Fact]
+    public void A_chip_upgrade_that_the_database_refuses_is_reported_as_such()
+    {
+        var parking = new CasinoParkingUpgradeManager(TownContext.Instance!.CasinoStats);
+        Db.Inventory.Currencies.AddGoldChips(1000);
+        Db.BeginServerRecovery();
+
+        Assert.Equal((false, false), (parking.UpgradeFee(), parking.UpgradeGroup()));
+    }
+
+    [Fact]
     public void The_list_gives_each_halls_reason_and_sells_the_next_one_once()
     {
         var cost = Lifecycle.Config.FloorList[1].Balancing.UnlockCost;

@@ -15,4 +15,14 @@ public sealed class BetweenDate : ICondition
         var today = (now.Month, now.Day);
         return today.CompareTo((FromMonth, FromDay)) >= 0 && today.CompareTo((ToMonth, ToDay)) <= 0;
     }
+
+    /// <summary>The local moment at which the window opens this year.</summary>
+    public DateTime GetStartDate() => StartOfDay(Clock.Now, FromMonth, FromDay);
+
+    /// <summary>The time until the window's last day ends in the year of <paramref name="now"/>; negative after that.</summary>
+    public TimeSpan GetTimeLeft(DateTime now) => StartOfDay(now, ToMonth, ToDay).AddDays(1) - now;
+
+    // The 29th of February is the 28th in most years.
+    private static DateTime StartOfDay(DateTime now, int month, int day) =>
+        new(now.Year, month, Math.Min(day, DateTime.DaysInMonth(now.Year, month)), 0, 0, 0, now.Kind);
 }

@@ -1,7 +1,7 @@
 namespace quorvel.game;
 
 /// <summary>Starts or extends the income boost, one ad at a time.</summary>
-public sealed class AdBoostScreen : CloseableScreen<AdBoostScreen.Config>
+public sealed class AdBoostScreen : PlainScreen<AdBoostScreen.Config>
 {
     /// <summary>What the bar spans, whatever the configured maximum is.</summary>
     public static readonly TimeSpan SliderSpan = TimeSpan.FromHours(6);
@@ -41,8 +41,6 @@ public sealed class AdBoostScreen : CloseableScreen<AdBoostScreen.Config>
     }
 
     protected override void OnUpdate() => ShowRemaining();
-
-    protected override void OnDefaultCloseAction() => Configuration.CallClosedCallback();
 
     private void Grant(VideoAdButton.Result result)
     {

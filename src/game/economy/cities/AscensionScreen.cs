@@ -1,7 +1,7 @@
 namespace quorvel.game;
 
 /// <summary>The list of cities. Unlocking the next one gives up the town and its cash for a higher multiplier.</summary>
-public sealed class AscensionScreen : CloseableScreen<AscensionScreen.Config>
+public sealed class AscensionScreen : PlainScreen<AscensionScreen.Config>
 {
     private bool lockAscend;
 
@@ -50,8 +50,6 @@ public sealed class AscensionScreen : CloseableScreen<AscensionScreen.Config>
             Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.TownUnlock);
         });
     }
-
-    protected override void OnDefaultCloseAction() => Configuration.CallClosedCallback();
 
     private AscensionCityEntry AddEntry(CityConfig city, int number)
     {

@@ -1,7 +1,7 @@
 namespace quorvel.game;
 
 /// <summary>Swings the camera out over the whole town while it is open.</summary>
-public sealed class TownOverviewScreen : CloseableScreen<TownOverviewScreen.Config>
+public sealed class TownOverviewScreen : PlainScreen<TownOverviewScreen.Config>
 {
     public required LocalizableText CityName { get; init; }
 
@@ -28,8 +28,6 @@ public sealed class TownOverviewScreen : CloseableScreen<TownOverviewScreen.Conf
             Areas.TowerCamera.SwitchDefaultPosition();
         }
     }
-
-    protected override void OnDefaultCloseAction() => Configuration.CallClosedCallback();
 
     public sealed class Config : ScreenConfig;
 }

@@ -1,7 +1,7 @@
 namespace quorvel.game;
 
 /// <summary>Picks one of the campaigns and buys it. While one runs, the choice stays on it.</summary>
-public sealed class MarketingScreen : CloseableScreen<MarketingScreen.Config>
+public sealed class MarketingScreen : PlainScreen<MarketingScreen.Config>
 {
     private GlobalBoostType selected;
     private double? shownCost;
@@ -38,8 +38,6 @@ public sealed class MarketingScreen : CloseableScreen<MarketingScreen.Config>
     }
 
     protected override void OnUpdate() => ShowState();
-
-    protected override void OnDefaultCloseAction() => Configuration.CallClosedCallback();
 
     private void SelectBoost(GlobalBoostType type)
     {

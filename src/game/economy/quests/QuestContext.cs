@@ -86,12 +86,12 @@ public sealed class QuestContext : Component
             ApplyProgress();
         }
 
-        if (TutorialContext.Instance is { TutorialIsActive: true })
+        if (TutorialContext.Instance is { TutorialIsActive: true } || ScreenController.MenuInstance.ScreenCount > 0)
         {
-            // One that was already up would cover the host.
+            // One that was already up would cover the host, or the screen's buttons.
             HideQuestBanner();
         }
-        else if (currentActiveQuestBanner is null && ScreenController.MenuInstance.ScreenCount == 0)
+        else if (currentActiveQuestBanner is null)
         {
             AnnounceNext();
         }

@@ -3,7 +3,7 @@ namespace quorvel.ui;
 /// <summary>Shows a time that runs down, in its two largest units.</summary>
 public sealed class Countdown : Component
 {
-    private long? shownSeconds;
+    private ShownSeconds shown;
 
     public required LocalizableText Text { get; init; }
     public required Func<TimeSpan> Left { get; init; }
@@ -13,9 +13,8 @@ public sealed class Countdown : Component
     protected override void OnUpdate()
     {
         var left = Left();
-        if (shownSeconds != (long)left.TotalSeconds)
+        if (shown.Changes(left))
         {
-            shownSeconds = (long)left.TotalSeconds;
             Text.SetText(TimeFormatUtil.TimespanToShortFormattedString(left));
         }
     }

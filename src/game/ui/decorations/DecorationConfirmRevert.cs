@@ -1,7 +1,7 @@
 namespace quorvel.ui;
 
 /// <summary>Asks whether a variation that was only tried on is to be bought. The opener pops the box when it reports.</summary>
-public sealed class DecorationConfirmRevert : AutoInitScreen<DecorationConfirmRevert.Config>
+public sealed class DecorationConfirmRevert : BackKeyScreen<DecorationConfirmRevert.Config>
 {
     public enum ScreenResult { Yes = 0, No = 1 }
 
@@ -10,34 +10,18 @@ public sealed class DecorationConfirmRevert : AutoInitScreen<DecorationConfirmRe
     public required LocalizableText Cost { get; init; }
     public required Image Picture { get; init; }
 
-    public override void OnShow(bool firstTime)
+    protected override void OnOpened()
     {
-        if (!firstTime)
-        {
-            return;
-        }
-
-        BackButtonStack.Instance.AddCallback(Decline);
-        CancelButton.Clicked += _ => Decline();
+        CancelButton.Clicked += _ => OnBack();
         OkButton.Clicked += _ => Configuration.CallClosedCallback(ScreenResult.Yes);
         OkButton.DisabledClicked += _ => DecorationScreen.OfferChipsFor(Configuration.Decoration);
         Cost.SetText(NumberFormatUtil.DoubleToFormatedString(Configuration.Decoration.NextPrice));
         Picture.Sprite = Configuration.Variation.VariationIcon;
     }
 
-    public override void OnHide(bool lastTime)
-    {
-        if (lastTime)
-        {
-            BackButtonStack.Instance.RemoveCallback(Decline);
-        }
-    }
-
     protected override void OnUpdate() => OkButton.SetState(Configuration.Decoration.CanAfford);
 
-    protected override void OnDestroy() => BackButtonStack.Instance.RemoveCallback(Decline);
-
-    private void Decline() => Configuration.CallClosedCallback(ScreenResult.No);
+    protected override void OnBack() => Configuration.CallClosedCallback(ScreenResult.No);
 
     public sealed class Config : TypedScreenConfig<ScreenResult>
     {

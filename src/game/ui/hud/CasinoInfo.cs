@@ -86,7 +86,6 @@ public sealed class CasinoInfo : Component
         InfoType.EntranceRevenue => stats.Entrance.GetIncomePerMinute(stats.GetCapacity()),
         InfoType.ParkingRevenue => stats.Parking.GetIncomePerMinute(boosts),
         InfoType.CasinoRevenue => stats.GetIncomePerMinute(boosts),
-        InfoType.CustomersPerMinute => stats.Entrance.GetCapacity(withBoost: true),
         InfoType.CarrotRevenue => stats.Farm.GetCarrotsPerMinute(withBoost: true),
         _ => null,
     };

@@ -1,7 +1,7 @@
 namespace quorvel.ui;
 
 /// <summary>A sheet whose purchases are batched. No batch outlives it, however it ends.</summary>
-public abstract class UpgradeSheet<TConfig> : CloseableScreen<TConfig> where TConfig : ScreenConfig
+public abstract class UpgradeSheet<TConfig> : PlainScreen<TConfig> where TConfig : ScreenConfig
 {
     public required SheetFraming Framing { get; init; }
 
@@ -24,8 +24,6 @@ public abstract class UpgradeSheet<TConfig> : CloseableScreen<TConfig> where TCo
     protected static string Money(double amount) => NumberFormatUtil.DoubleToFormatedString(amount, true, true);
 
     protected abstract void ApplyPending();
-
-    protected override void OnDefaultCloseAction() => Configuration.CallClosedCallback();
 
     protected override void OnPause(bool paused) => ApplyPending();
 

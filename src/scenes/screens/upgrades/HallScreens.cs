@@ -41,7 +41,6 @@ public static class HallScreens
     public static Template<UpgradePlayAreaScreen> Upgrade { get; } = Sheet("hall", "area01.name", sheet =>
     {
         var arrows = sheet.Arrows(out var previous, out var next);
-        var decorate = IconButton("hall.decorate", "decorate", Tone.Gold).Pinned(Align.Start, Align.End, 4, 4);
         var confetti = UiEffects.Emitter(UiEffects.Confetti with { Burst = 70 }).Pinned(Align.Center, Align.Start);
         var preview = Turntable(184, 160);
         var progress = Milestones("hall.multiplier", out var milestones);
@@ -51,7 +50,7 @@ public static class HallScreens
             Figure("clock", "hall.duration", "hall.seconds").As(out var duration)).Grow().Aligning(Align.Stretch);
         var income = Figure("cash", "upgrades.income", style: TextStyle.Heading);
         sheet.Add(
-            Row(Showcase(preview, confetti).With(decorate), Column(income, counts).Grow()).Aligning(Align.Stretch),
+            Row(Showcase(preview, confetti), Column(income, counts).Grow()).Aligning(Align.Stretch),
             Offer("hall.level", "cash", progress).As(out var upgrade),
             Offer("hall.seats", "seat", "cash", "gain", "locked", "max").As(out var seats),
             Offer("hall.queue", "queue", "cash", "gain", "max").As(out var queue));
@@ -64,7 +63,6 @@ public static class HallScreens
             FloorControls = arrows,
             PrevFloor = previous,
             NextFloor = next,
-            DecorateButton = decorate,
             Preview = preview,
             PriceInfo = income,
             SeatInfo = seatCount,

@@ -1,7 +1,7 @@
 namespace quorvel.quest;
 
 /// <summary>The casino's active quests. Rows keep their places, and a new quest joins at the bottom.</summary>
-public sealed class QuestScreen : CloseableScreen<QuestScreen.Config>
+public sealed class QuestScreen : PlainScreen<QuestScreen.Config>
 {
     private readonly List<QuestEntry> activeEntries = [];
 
@@ -48,10 +48,6 @@ public sealed class QuestScreen : CloseableScreen<QuestScreen.Config>
 
         EmptyNote.Visible = activeEntries.Count == 0;
     }
-
-    protected override void OnUpdate() => Quests.HideQuestBanner();
-
-    protected override void OnDefaultCloseAction() => Configuration?.CallClosedCallback();
 
     private void OnQuestClaimed(Widget rect, Quest quest)
     {

@@ -3,7 +3,7 @@ using static quorvel.ui.ManagerEntry;
 namespace quorvel.ui;
 
 /// <summary>Lists every hall, and sells the first level of the next one.</summary>
-public sealed class ManagerScreen : CloseableScreen<ManagerScreen.Config>
+public sealed class ManagerScreen : PlainScreen<ManagerScreen.Config>
 {
     private bool lockScreen;
 
@@ -25,8 +25,6 @@ public sealed class ManagerScreen : CloseableScreen<ManagerScreen.Config>
             previous = area;
         }
     }
-
-    protected override void OnDefaultCloseAction() => Configuration.CallClosedCallback();
 
     private static bool IsBought(PlayAreaConfig? area) =>
         area is not null && PlayerTown.Record.GetPlayArea(area.PlayAreaId).Level != 0;

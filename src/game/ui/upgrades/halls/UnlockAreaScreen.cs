@@ -1,7 +1,7 @@
 namespace quorvel.ui;
 
 /// <summary>Presents a hall that has just been opened.</summary>
-public sealed class UnlockAreaScreen : CloseableScreen<UnlockAreaScreen.Config>
+public sealed class UnlockAreaScreen : PlainScreen<UnlockAreaScreen.Config>
 {
     public required LocalizableText PlayAreaTitle { get; init; }
     public required SeatGroupPreview Preview { get; init; }
@@ -21,8 +21,6 @@ public sealed class UnlockAreaScreen : CloseableScreen<UnlockAreaScreen.Config>
             Preview.Release();
         }
     }
-
-    protected override void OnDefaultCloseAction() => Configuration.CallClosedCallback();
 
     public sealed class Config : ScreenConfig
     {

@@ -16,7 +16,6 @@ public sealed partial class UpgradePlayAreaScreen : UpgradeSheet<UpgradePlayArea
     public required StatefulButton NextFloor { get; init; }
     public required StatefulButton PrevFloor { get; init; }
     public required Widget FloorControls { get; init; }
-    public required StatefulButton DecorateButton { get; init; }
     public required UpgradeEntry Upgrade { get; init; }
     public required UpgradeEntry UpgradeSlot { get; init; }
     public required UpgradeEntry UpgradeQueue { get; init; }
@@ -44,7 +43,6 @@ public sealed partial class UpgradePlayAreaScreen : UpgradeSheet<UpgradePlayArea
         {
             NextFloor.Clicked += _ => Step(1);
             PrevFloor.Clicked += _ => Step(-1);
-            DecorateButton.Clicked += _ => Decorate();
             Upgrade.UpgradeButton.Clicked += _ => BuyLevel();
             UpgradeSlot.UpgradeButton.Clicked += _ => BuySeat();
             UpgradeQueue.UpgradeButton.Clicked += _ => BuyQueuePlace();
@@ -163,13 +161,6 @@ public sealed partial class UpgradePlayAreaScreen : UpgradeSheet<UpgradePlayArea
     }
 
     private PlayAreaConfig? Neighbour(int direction) => PlayerTown.Neighbour(Hall, direction);
-
-    // The two sheets take turns: one over the other, both would show.
-    private void Decorate()
-    {
-        OnDefaultCloseAction();
-        TownContext.Instance?.OpenDekoScreen(Hall);
-    }
 
     private void Step(int direction)
     {
