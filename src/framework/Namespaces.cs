@@ -11,6 +11,7 @@ global using com.quorvelgames.ui;
 global using com.quorvelgames.util;
 global using quorvel.config;
 global using quorvel.datatypes;
+global using quorvel.messaging;
 global using quorvel.settings;
 global using quorvel.ui;
 global using quorvel.util;

@@ -3,6 +3,9 @@ namespace quorvel.host;
 /// <summary>The folder that holds all of a player's files. While it is open, no second game can use it.</summary>
 public sealed class DataFolder : IDisposable
 {
+    // Room for the databases and the first stretch of play: a game that cannot save had better not begin.
+    private const int ProbeBytes = 64 * 1024;
+
     private readonly FileStream lockFile;
 
     public DataFolder(string path)
@@ -12,8 +15,7 @@ public sealed class DataFolder : IDisposable
             Root = Directory.CreateDirectory(path).FullName;
             foreach (var folder in new[] { Save, Server, Platform, Logs })
             {
-                Directory.CreateDirectory(folder);
-                File.Create(Path.Combine(folder, ".probe" + Environment.ProcessId), 1, FileOptions.DeleteOnClose).Dispose();
+                Prepare(folder);
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
@@ -52,4 +54,17 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => lockFile.Dispose();
+
+    private void Prepare(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder);
+            Disk.FlushFolderOf(folder);
+            Disk.FlushFolderOf(Root);
+        }
+
+        using var probe = File.Create(Path.Combine(folder, ".probe" + Environment.ProcessId), 1, FileOptions.DeleteOnClose);
+        probe.Write(new byte[ProbeBytes]);
+    }
 }

@@ -12,9 +12,16 @@ public sealed class PasswordProtector(string keyFolder) : IPasswordProtector
     private const string ApplicationName = "quorvel.casino";
     private const string Purpose = "account-password";
 
+    private const string KeyFiles = "*.xml";
+
     private IDataProtector Protector => field ??= Open();
 
-    public string Protect(string password) => Protector.Protect(password);
+    public string Protect(string password)
+    {
+        var protectedPassword = Protector.Protect(password);
+        FlushKeys();
+        return protectedPassword;
+    }
 
     public string? Unprotect(string protectedPassword)
     {
@@ -29,12 +36,30 @@ public sealed class PasswordProtector(string keyFolder) : IPasswordProtector
         }
     }
 
+    // The library does not wait for the disk, and a save that outlasted its key would be locked out of its account for good.
+    private void FlushKeys()
+    {
+        foreach (var path in Directory.GetFiles(keyFolder, KeyFiles))
+        {
+            Disk.Write(path, FileMode.Open, []);
+            Disk.FlushFolderOf(path);
+        }
+
+        Disk.FlushFolderOf(keyFolder);
+    }
+
     private IDataProtector Open()
     {
         var folder = Directory.CreateDirectory(keyFolder);
         if (!OperatingSystem.IsWindows())
         {
             folder.UnixFileMode = OwnerOnly;
+        }
+
+        // A power cut can leave a new key's file empty. Nothing was saved under that key, but it would spoil all the others.
+        foreach (var file in folder.GetFiles(KeyFiles).Where(file => file.Length == 0))
+        {
+            file.Delete();
         }
 
         return DataProtectionProvider.Create(folder, Configure).CreateProtector(Purpose);

@@ -40,6 +40,27 @@ public sealed class CrashTests
         Assert.Equal(5, test.ReopenSave().Inventory.Currencies.GoldChips);
     }
 
+    [Fact]
+    public void An_upgrade_that_was_paid_for_on_a_full_disk_is_saved_once_there_is_room()
+    {
+        using var test = new TestRuntime();
+        var save = test.OpenSave();
+        var cash = CashCurrencyManager.Instance;
+        var upgrades = new TransactionCache<int>((_, level) => new UpgradeParkingSizeTransaction_v3(level));
+        cash.Add(100);
+        Runtime.Set<SaveFiles>(new FailingFiles(0, Tear.HalfWritten));
+
+        upgrades.TryBuy(0, 1, 30, cash);
+        upgrades.ApplyTransaction();
+        Assert.Throws<IOException>(() => upgrades.TryBuy(1, 1, 50, cash));
+        Assert.Throws<IOException>(AutoSaveManager.ForceSave);
+        Runtime.Set<SaveFiles>(null);
+        AutoSaveManager.ForceSave();
+
+        save = test.ReopenSave();
+        Assert.Equal((2, 70), (save.Town.Parking.SizeLevel, save.Inventory.Currencies.Cash));
+    }
+
     private static bool IsInterrupted(int operation, Tear tear)
     {
         using var test = new TestRuntime();
@@ -96,7 +117,7 @@ public sealed class CrashTests
     }
 
     /// <summary>Knows the state after the last step that finished, and after the one that was under way.</summary>
-    private sealed class History(TestRuntime test, SaveFiles files)
+    private sealed class History(TestRuntime test, UnsyncedFiles files)
     {
         public Player Done { get; private set; } = new(0, 0, null, null);
         public Player Attempted { get; private set; } = new(0, 0, null, null);
@@ -109,11 +130,11 @@ public sealed class CrashTests
             Append(2);
             Step(Done with { UserId = "first", Password = "one" }, () => Save.StoreUserCredentials("first", "one"));
             Append(3);
-            Save.ApplyAckTransactions(3);
+            Step(Done, () => Save.ApplyAckTransactions(3));
             Append(1);
             File.AppendAllBytes(Save.TransactionManager.GetFileName(), [1, 90, 0, 0, 0, 39]);
             Start(test, files);
-            Save.ApplyAckTransactions(6);
+            Step(Done, () => Save.ApplyAckTransactions(6));
             Append(3);
             Step(new Player(7, RecoveredChips, "second", "two"), Recover);
             Start(test, files);
@@ -145,6 +166,7 @@ public sealed class CrashTests
         {
             Attempted = result;
             action();
+            files.AssertFolderIsSynced(test.SaveFolder);
             Done = result;
         }
     }
@@ -152,10 +174,20 @@ public sealed class CrashTests
     /// <summary>Does not wait for the disk, which thousands of restarts could not afford.</summary>
     private class UnsyncedFiles : SaveFiles
     {
+        private string[] syncedEntries = [];
+
         protected override void Sync(Microsoft.Win32.SafeHandles.SafeFileHandle file)
         {
             // No test cuts the power.
         }
+
+        public override void SyncFolderOf(string path) => syncedEntries = EntriesOf(Path.GetDirectoryName(path)!);
+
+        /// <summary>A power cut now would leave the folder's entries as they are.</summary>
+        public void AssertFolderIsSynced(string folder) => Assert.Equal(syncedEntries, EntriesOf(folder));
+
+        private static string[] EntriesOf(string folder) =>
+            [.. Directory.GetFiles(folder).Where(path => new FileInfo(path).Length > 0).Order()];
     }
 
     private sealed class FailingFiles(int operationsLeft, Tear tear) : UnsyncedFiles

@@ -59,6 +59,17 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_trim_steps_over_a_stray_byte()
+    {
+        var chip = new TransactionCase(39, "gc:1", "");
+        File.WriteAllBytes(PathOf(LogName), [.. chip.Record(4), 0, .. chip.Record(5), 0, .. chip.Record(6)]);
+
+        save.TransactionManager.DeleteTransaction(5);
+
+        Assert.Equal([.. chip.Record(5), .. chip.Record(6)], File.ReadAllBytes(PathOf(LogName)));
+    }
+
+    [Fact]
     public void A_rewrite_copy_is_adopted_only_when_it_is_newer_and_never_left_lying()
     {
         var older = File.ReadAllBytes(PathOf(LogName));

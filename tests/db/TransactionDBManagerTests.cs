@@ -132,6 +132,7 @@ public sealed class TransactionDBManagerTests : IDisposable
         Assert.Equal((true, null), (locked.User.HasCredentials, locked.User.Password));
         locked.ApplyAckTransactions(0);
 
+        File.WriteAllBytes(Path.Combine(keys, "key-torn.xml"), []);
         Assert.Equal(Password, StartWith(keys).User.Password);
         Assert.DoesNotContain(test.Lines, line => line.Contains(Password));
     }

@@ -55,9 +55,19 @@ public sealed class TransactionTests
         var claim = new ClaimQuestRewardTransaction_v4("q", late, null);
         claim.AddReward(new CurrencyReward(CurrencyRewardType.Cash, 1, 2));
         claim.AddReward(new CurrencyReward(CurrencyRewardType.Cash, 3, 4));
+        var chips = new PremiumPurchaseTransaction_v2(1, "receipt", late);
+        chips.SetPrice(1.5f, "EUR");
+        chips.AddPurchase("t", "p", "s", nonConsumable: false, 50);
+        var cashPoint = new UpgradeCashPointTransaction(0, 0);
+        cashPoint.SetCashPointIndex(2);
+        cashPoint.SetLevel(4);
+        cashPoint.SetCost(10, 90);
         (ITransaction Built, string Ending)[] cases =
         [
             (batch, "ut:7,co:30,cb:70,lv:5,uc:2}"),
+            (chips, "pu:[{tid:t,pid:p,spid:s,ty:Consumable,st:0,ex:0,ar:false,gc:50}],re:receipt,time:900,tc:EUR,tp:1.5}"),
+            (cashPoint, "idx:2,lv:4,co:10,cb:90}"),
+            (new UpgradeParkingSizeTransaction(4, 10, 90), "lv:4,co:10,cb:90}"),
             (claim, "id:q,rew:[{ty:4,am:1,ba:2}],time:900,tid:}"),
             (new AscensionTransaction(late, 5, 2), "ti:900,al:2,sc:5}"),
             (new HorseEventCollectCarrotsTransaction(late, 1, 5, 70), "time:900,idx:1,ca:5,cb:70}"),

@@ -7,13 +7,14 @@ namespace com.quorvelgames.transactions;
 /// <summary>Maps command ids to transaction classes and back. Only the build hash needs a runtime.</summary>
 public static class TransactionRegistry
 {
-    private static readonly FrozenDictionary<int, Type> Lookup = typeof(TransactionRegistry).Assembly.GetTypes()
+    private static readonly FrozenDictionary<Type, int> ReverseLookup = typeof(TransactionRegistry).Assembly.GetTypes()
         .Where(type => type.IsDefined(typeof(TransactionIdAttribute)))
-        .ToDictionary(type => type.GetCustomAttribute<TransactionIdAttribute>()!.CommandId)
-        .ToFrozenDictionary();
+        .ToFrozenDictionary(type => type, type => type.GetCustomAttribute<TransactionIdAttribute>()!.CommandId);
 
-    private static readonly FrozenDictionary<Type, int> ReverseLookup =
-        Lookup.ToFrozenDictionary(entry => entry.Value, entry => entry.Key);
+    private static readonly FrozenDictionary<int, Type> Lookup = ReverseLookup
+        .OrderBy(entry => entry.Key.MetadataToken)
+        .DistinctBy(entry => entry.Value)
+        .ToFrozenDictionary(entry => entry.Value, entry => entry.Key);
 
     /// <summary>The build that every new transaction records; start-up sets it before the first one is built.</summary>
     public static string? BuildHash => Runtime.Get<Build>().Hash;

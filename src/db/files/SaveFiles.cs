@@ -2,7 +2,10 @@ using Microsoft.Win32.SafeHandles;
 
 namespace com.quorvelgames.transactions;
 
-/// <summary>Every operation that changes the database's files, so that a test can interrupt each of them.</summary>
+/// <summary>
+/// Every operation that changes the database's files, so that a test can interrupt each of them. Each is on the disk when it
+/// returns: a power cut must not keep a trim and undo the save before it, or bring back a finished recovery.
+/// </summary>
 internal class SaveFiles
 {
     public static SaveFiles Instance => Runtime.Get<SaveFiles>();
@@ -10,7 +13,7 @@ internal class SaveFiles
     public static string PathOf(string? prefix, string name) =>
         Application.SavePath(string.IsNullOrEmpty(prefix) ? name : $"{prefix}_{name}");
 
-    /// <summary>Makes the bytes the end of the file from the offset on. They are on the disk when this returns.</summary>
+    /// <summary>Makes the bytes the end of the file from the offset on.</summary>
     public virtual void WriteAt(string path, long offset, ReadOnlySpan<byte> bytes)
     {
         using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
@@ -23,9 +26,20 @@ internal class SaveFiles
         Sync(file);
     }
 
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public virtual void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        SyncFolderOf(to);
+    }
 
-    public virtual void Delete(string path) => File.Delete(path);
+    public virtual void Delete(string path)
+    {
+        if (File.Exists(path))
+        {
+            File.Delete(path);
+            SyncFolderOf(path);
+        }
+    }
 
     /// <summary>A crash leaves either the old file or the new one, never a mixture.</summary>
     public void Replace(string path, string scratchPath, ReadOnlySpan<byte> bytes)
@@ -33,6 +47,9 @@ internal class SaveFiles
         WriteAt(scratchPath, 0, bytes);
         Move(scratchPath, path);
     }
+
+    /// <summary>Needed after writing to a file that may be new.</summary>
+    public virtual void SyncFolderOf(string path) => Disk.FlushFolderOf(path);
 
     protected virtual void Sync(SafeFileHandle file) => RandomAccess.FlushToDisk(file);
 }

@@ -20,7 +20,8 @@ public sealed class TransactionManager
 
     private static SaveFiles Files => SaveFiles.Instance;
 
-    private long Length => tornAt ?? (new FileInfo(GetFileName()) is { Exists: true } file ? file.Length : 0);
+    private long Length =>
+        Math.Min(tornAt ?? long.MaxValue, new FileInfo(GetFileName()) is { Exists: true } file ? file.Length : 0);
 
     public static TransactionManager GetInstance(string? prefix) =>
         PerPrefix<TransactionManager>.Get(prefix, static prefix => new TransactionManager(prefix));
@@ -32,6 +33,9 @@ public sealed class TransactionManager
 
     public bool HasTransactionBackup() => File.Exists(GetBackupFileName());
 
+    /// <summary>The caller disposes of it.</summary>
+    public TransactionReader GetTransactionReader(long offset = 0) => new(GetFileName(), offset);
+
     /// <summary>Appends a record and waits for the disk. False when the transaction's class has no command id.</summary>
     public bool StoreTransaction(ITransaction transaction)
     {
@@ -42,6 +46,11 @@ public sealed class TransactionManager
 
         tornAt = Length;
         Files.WriteAt(GetFileName(), tornAt.Value, record);
+        if (tornAt == 0)
+        {
+            Files.SyncFolderOf(GetFileName());
+        }
+
         tornAt = null;
         return true;
     }
@@ -70,9 +79,12 @@ public sealed class TransactionManager
 
         if (verifier.HasError)
         {
-            Rewrite(0, verifier.SoundLength);
+            // Cut in place: a copy needs room, and it may be a full disk that tore the last record.
+            Files.WriteAt(GetFileName(), verifier.SoundLength, []);
         }
 
+        // The last run may have been killed between changing the folder and flushing it.
+        Files.SyncFolderOf(GetFileName());
         verified(verifier.ValidatedTransactions);
     }
 
@@ -87,7 +99,7 @@ public sealed class TransactionManager
             bookmark = default;
         }
 
-        using var reader = new TransactionReader(GetFileName(), bookmark.Offset);
+        using var reader = GetTransactionReader(bookmark.Offset);
         while (!reader.EndReached && !reader.HasError && (tornAt is null || reader.Position < tornAt))
         {
             if (reader.ReadNext() is not { } record)
@@ -117,12 +129,13 @@ public sealed class TransactionManager
         }
         else if (start > 0 && (end - start < LongBacklogBytes || start >= end - start))
         {
-            Rewrite(start, end);
+            KeepFrom(upTo);
         }
     }
 
     public void DeleteTransactions()
     {
+        bookmark = default;
         Files.Delete(GetBackupFileName());
         Files.Delete(GetFileName());
         ForgetOffsets();
@@ -136,16 +149,17 @@ public sealed class TransactionManager
         ForgetOffsets();
     }
 
-    private void Rewrite(long start, long end)
+    private void KeepFrom(ulong first)
     {
-        var kept = new byte[end - start];
-        using (var file = File.OpenRead(GetFileName()))
+        using var kept = new MemoryStream();
+        foreach (var record in ReadFrom(first))
         {
-            file.Position = start;
-            file.ReadExactly(kept);
+            kept.Write(TransactionWriter.ToRecord(record));
         }
 
-        Files.Replace(GetFileName(), GetBackupFileName(), kept);
+        // First, because a failure may come after the file has changed.
+        bookmark = default;
+        Files.Replace(GetFileName(), GetBackupFileName(), kept.ToArray());
         ForgetOffsets();
     }
 

@@ -24,8 +24,7 @@ public static class Preferences
 
         try
         {
-            File.WriteAllText(FilePath + ".new", JsonSerializer.Serialize(Values));
-            File.Move(FilePath + ".new", FilePath, overwrite: true);
+            Disk.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

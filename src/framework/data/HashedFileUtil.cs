@@ -17,9 +17,14 @@ public static class HashedFileUtil
 
     public static void Save(string fileName, byte[] data)
     {
+        var isNew = !File.Exists(fileName);
+
         // Not truncated: the tail of a longer payload stays behind the digest, where the reader ignores it.
-        using var file = File.OpenWrite(fileName);
-        file.Write(ChecksumFrame.Wrap(data));
+        Disk.Write(fileName, FileMode.OpenOrCreate, ChecksumFrame.Wrap(data));
+        if (isNew)
+        {
+            Disk.FlushFolderOf(fileName);
+        }
     }
 
     public static byte[]? Load(string fileName)

@@ -34,7 +34,7 @@ internal static class EasingCurves
 
     public static double Bounce(double u) => 1 - BounceOut(1 - u);
 
-    public static double Out(Func<double, double> curveIn, double u) => 1 - curveIn(1 - u);
+    public static double Out(Func<double, double> curveIn, double u) => u == 1 ? 1 : 1 - curveIn(1 - u);
 
     public static double InOut(Func<double, double> curveIn, double u) =>
         u < 0.5 ? curveIn(2 * u) / 2 : (1 + Out(curveIn, 2 * u - 1)) / 2;
@@ -44,8 +44,9 @@ internal static class EasingCurves
 
     private static double Overshoot(double u, double amount) => u * u * ((amount + 1) * u - amount);
 
+    // Unlike Expo it is not pinned to its start, but begins a two-thousandth beside it.
     private static double Oscillate(double u, double period) =>
-        u is 0 or 1 ? u : -Expo(u) * Math.Sin((u - 1 - period / 4) * Math.Tau / period);
+        u == 1 ? 1 : -Math.Pow(2, 10 * (u - 1)) * Math.Sin((u - 1 - period / 4) * Math.Tau / period);
 
     private static double BounceOut(double u) => u switch
     {

@@ -21,6 +21,7 @@ public static class LibraryBase
     public static void InitializeLibsByTag(string tag, Action? callback)
     {
         log.Info($"Initializing Libs with Tag: {tag}");
+        log.Debug("Searching methods by reflection...");
         var functions = Candidates[tag].Select(AsInitializer).OfType<InitializerFunction>().ToList();
         log.Debug($"Preparing initialization of {functions.Count} Libs...");
         var initCallbackCounter = functions.Count;

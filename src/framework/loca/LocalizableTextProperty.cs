@@ -13,6 +13,9 @@ public sealed record LocalizableTextProperty(string Key) : IFromYaml<Localizable
     public static LocalizableTextProperty FromYaml(YamlValue yaml) =>
         Texts.Has(yaml.Text) ? new LocalizableTextProperty(yaml.Text) : throw yaml.Error($"there is no text '{yaml.Text}'");
 
+    /// <summary>One language's own text, without the fall-back to English; empty when it has none.</summary>
+    public string GetText(SupportedLanguages language) => Texts.TableOf(language).GetValueOrDefault(Key) ?? "";
+
     /// <summary>The localised text with its placeholders filled.</summary>
     public string Format(params ReadOnlySpan<string> arguments) => Texts.Get(Key, arguments);
 }

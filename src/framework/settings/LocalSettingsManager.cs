@@ -39,7 +39,7 @@ public sealed class LocalSettingsManager : SingletonBase<LocalSettingsManager>
     private void Store(out bool offFlag, bool on)
     {
         offFlag = !on;
-        File.WriteAllBytes(path, DataStream.ToBytes(Serialize));
+        Disk.Replace(path, DataStream.ToBytes(Serialize));
     }
 
     private void Serialize(DataStream stream)

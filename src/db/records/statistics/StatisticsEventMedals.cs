@@ -13,6 +13,9 @@ public sealed class StatisticsEventMedals : IDataStreamSerializable
     public void AddMedal(MedalType type, string? id, int level, int start, int end) =>
         medals.Add(new EventMedal { Type = type, Id = id, Level = level, Start = start, End = end });
 
+    /// <summary>A medal of the days before the event's dates were kept.</summary>
+    public void Deprecated_AddMedal(MedalType type, string? id, int level) => AddMedal(type, id, level, 0, 0);
+
     public bool HasMedal(string? eventId)
     {
         foreach (var medal in medals)

@@ -4,10 +4,6 @@ namespace quorvel.transactions;
 [TransactionId(69)]
 public class HorseEventEndTransaction(string? eventId, int medalLevel) : GameTransaction
 {
-    // The first version does not carry the event's dates, and 0 stands for unknown.
-    private protected int eventStart;
-    private protected int eventEnd;
-
     protected override void Describe(TransactionForm form)
     {
         form.Field("id", ref eventId);
@@ -17,15 +13,19 @@ public class HorseEventEndTransaction(string? eventId, int medalLevel) : GameTra
     protected override void Apply(TransactionDB db)
     {
         db.Statistics.HorseEvent.SetEventId("");
-        db.Statistics.EventMedals.AddMedal(MedalType.HorseEvent, eventId, medalLevel, eventStart, eventEnd);
+        Award(db.Statistics.EventMedals, eventId, medalLevel);
     }
+
+    protected virtual void Award(StatisticsEventMedals medals, string? id, int level) =>
+        medals.Deprecated_AddMedal(MedalType.HorseEvent, id, level);
 }
 
 [TransactionId(71)]
-public sealed class HorseEventEndTransaction_v2 : HorseEventEndTransaction
+public sealed class HorseEventEndTransaction_v2(string? eventId, int medalLevel, DateTime start, DateTime end)
+    : HorseEventEndTransaction(eventId, medalLevel)
 {
-    public HorseEventEndTransaction_v2(string? eventId, int medalLevel, DateTime start, DateTime end)
-        : base(eventId, medalLevel) => (eventStart, eventEnd) = (TimeUtil.ToUnixtime(start), TimeUtil.ToUnixtime(end));
+    private int eventStart = TimeUtil.ToUnixtime(start);
+    private int eventEnd = TimeUtil.ToUnixtime(end);
 
     protected override void Describe(TransactionForm form)
     {
@@ -33,4 +33,7 @@ public sealed class HorseEventEndTransaction_v2 : HorseEventEndTransaction
         form.Field("start", ref eventStart);
         form.Field("end", ref eventEnd);
     }
+
+    protected override void Award(StatisticsEventMedals medals, string? id, int level) =>
+        medals.AddMedal(MedalType.HorseEvent, id, level, eventStart, eventEnd);
 }

@@ -1,7 +1,7 @@
 namespace quorvel.transactions;
 
 /// <summary>Carries out a message from the server's operators and records its id, so that it is not offered again.</summary>
-public abstract class AdminMessageTransactionBase(string messageId) : GameTransaction
+public abstract class AdminMessageTransactionBase(string? messageId) : GameTransaction
 {
     private int timestamp;
     private bool setAscension;
@@ -28,7 +28,7 @@ public abstract class AdminMessageTransactionBase(string messageId) : GameTransa
 
     protected abstract void Grant(TransactionDB db);
 
-    private protected void DescribeId(TransactionForm form) => form.Id("mid", ref messageId);
+    private protected void DescribeId(TransactionForm form) => form.Field("mid", ref messageId);
 
     private protected void DescribeTimeAndAscension(TransactionForm form)
     {

@@ -1,33 +1,45 @@
 namespace quorvel.transactions;
 
-// The first four versions are only ever read, so they have no builder for their products.
-
 [TransactionId(31)]
 public sealed class PremiumPurchaseTransaction(int storeId, string? receipt, DateTime time)
     : PremiumPurchaseTransactionBase<PurchaseData>(storeId, receipt, time)
 {
     protected override bool CarriesReceipt => true;
     protected override bool CarriesTrackingPid => false;
+
+    public void SetPrice(float price, string? currency) => SetPrice(null, price, currency);
+
+    public void AddPurchase(string? transactionId, string productId, string? storeProductId, bool nonConsumable) =>
+        AddProduct(transactionId, productId, storeProductId, nonConsumable);
+}
+
+/// <summary>The versions whose products pay gold chips and nothing else.</summary>
+public abstract class ChipPurchaseTransaction(int storeId, string? receipt, DateTime time)
+    : PremiumPurchaseTransactionBase<ChipPurchaseData>(storeId, receipt, time)
+{
+    public void AddPurchase(string? transactionId, string productId, string? storeProductId, bool nonConsumable, int chips) =>
+        AddProduct(transactionId, productId, storeProductId, nonConsumable).SetGoldChips(chips);
 }
 
 [TransactionId(32)]
 public sealed class PremiumPurchaseTransaction_v2(int storeId, string? receipt, DateTime time)
-    : PremiumPurchaseTransactionBase<ChipPurchaseData>(storeId, receipt, time)
+    : ChipPurchaseTransaction(storeId, receipt, time)
 {
     protected override bool CarriesReceipt => true;
     protected override bool CarriesTrackingPid => false;
+
+    public void SetPrice(float price, string? currency) => SetPrice(null, price, currency);
 }
 
 [TransactionId(43)]
 public sealed class PremiumPurchaseTransaction_v3(int storeId, string? receipt, DateTime time)
-    : PremiumPurchaseTransactionBase<ChipPurchaseData>(storeId, receipt, time)
+    : ChipPurchaseTransaction(storeId, receipt, time)
 {
     protected override bool CarriesReceipt => true;
 }
 
 [TransactionId(53)]
-public sealed class PremiumPurchaseTransaction_v4(int storeId, DateTime time)
-    : PremiumPurchaseTransactionBase<ChipPurchaseData>(storeId, null, time);
+public sealed class PremiumPurchaseTransaction_v4(int storeId, DateTime time) : ChipPurchaseTransaction(storeId, null, time);
 
 [TransactionId(65)]
 public class PremiumPurchaseTransaction_v5(int storeId, DateTime time)
@@ -36,19 +48,11 @@ public class PremiumPurchaseTransaction_v5(int storeId, DateTime time)
     public void AddPurchase(
         string? transactionId, string productId, string? storeProductId, bool nonConsumable, IEnumerable<CurrencyReward> rewards)
     {
-        var entry = new RewardPurchaseData
-        {
-            TransactionId = transactionId,
-            ProductId = productId,
-            StoreProductId = storeProductId,
-            Type = nonConsumable ? PurchaseData.NonConsumable : PurchaseData.Consumable,
-        };
+        var entry = AddProduct(transactionId, productId, storeProductId, nonConsumable);
         foreach (var reward in rewards)
         {
             entry.AddReward(reward);
         }
-
-        Add(entry);
     }
 }
 

@@ -17,7 +17,7 @@ public abstract class PremiumPurchaseTransactionBase<TEntry>(int storeId, string
 
     public void AddSubscription(
         string? transactionId, string productId, string? storeProductId, DateTime start, DateTime end, bool autoRenew) =>
-        Add(new TEntry
+        purchases.Add(new TEntry
         {
             TransactionId = transactionId,
             ProductId = productId,
@@ -28,6 +28,9 @@ public abstract class PremiumPurchaseTransactionBase<TEntry>(int storeId, string
             AutoRenew = autoRenew,
         });
 
+    /// <summary>Reports the purchase, whether or not it is new.</summary>
+    public void TrackEvent() => Track(new RuntimeEffects());
+
     public override void Apply(TransactionDBBase db, bool reapply)
     {
         var game = (TransactionDB)db;
@@ -35,7 +38,7 @@ public abstract class PremiumPurchaseTransactionBase<TEntry>(int storeId, string
         Apply(game);
         if (isNew && !reapply)
         {
-            game.Effects?.TrackIAPPurchase(CarriesTrackingPid ? trackingPid : "unknown_pid", trackingPrice, trackingCurrency);
+            Track(game.Effects);
         }
     }
 
@@ -63,5 +66,19 @@ public abstract class PremiumPurchaseTransactionBase<TEntry>(int storeId, string
         form.JsonOrder(["sid", "pu", .. receiptKey, "time", "tc", "tp", .. pidKey]);
     }
 
-    protected void Add(TEntry entry) => purchases.Add(entry);
+    protected TEntry AddProduct(string? transactionId, string productId, string? storeProductId, bool nonConsumable)
+    {
+        var entry = new TEntry
+        {
+            TransactionId = transactionId,
+            ProductId = productId,
+            StoreProductId = storeProductId,
+            Type = nonConsumable ? PurchaseData.NonConsumable : PurchaseData.Consumable,
+        };
+        purchases.Add(entry);
+        return entry;
+    }
+
+    private void Track(IDatabaseEffects? effects) =>
+        effects?.TrackIAPPurchase(CarriesTrackingPid ? trackingPid : "unknown_pid", trackingPrice, trackingCurrency);
 }

@@ -3,6 +3,8 @@ namespace quorvel.transactions;
 /// <summary>One product of a store purchase. The first purchase transactions carried no more than this.</summary>
 public class PurchaseData : IFormRecord
 {
+    public enum Kind { Consumable, NonConsumable, Subscription }
+
     internal const string NonConsumable = "NonConsumable";
     internal const string Consumable = "Consumable";
     internal const string Subscription = "Subscription";
@@ -19,8 +21,14 @@ public class PurchaseData : IFormRecord
     public string? StoreProductId { get => storeProductId; init => storeProductId = value; }
     public string? TransactionId { get => transactionId; init => transactionId = value; }
 
-    /// <summary>Any text but those of a non-consumable and a subscription means a consumable.</summary>
     public string? Type { get => type; init => type = value; }
+
+    public Kind ProductType => type switch
+    {
+        NonConsumable => Kind.NonConsumable,
+        Subscription => Kind.Subscription,
+        _ => Kind.Consumable,
+    };
 
     public DateTime Start { get => TimeUtil.FromUnixtime(start); init => start = TimeUtil.ToUnixtime(value); }
     public DateTime Expires { get => TimeUtil.FromUnixtime(expires); init => expires = TimeUtil.ToUnixtime(value); }
@@ -42,11 +50,11 @@ public class PurchaseData : IFormRecord
     internal void ApplyTo(TransactionDB db, DateTime time)
     {
         var record = db.Inventory.PremiumPurchases;
-        if (type == NonConsumable)
+        if (ProductType == Kind.NonConsumable)
         {
             record.AddNonConsumable(productId, transactionId, time);
         }
-        else if (type != Subscription && !record.ContainsTransactionId(transactionId))
+        else if (ProductType == Kind.Consumable && !record.ContainsTransactionId(transactionId))
         {
             Consume(db, time);
         }
@@ -61,7 +69,9 @@ public sealed class ChipPurchaseData : PurchaseData
 {
     private int goldChips;
 
-    public int GoldChips { get => goldChips; init => goldChips = value; }
+    public int GoldChips => goldChips;
+
+    public void SetGoldChips(int chips) => goldChips = chips;
 
     public override void Describe(TransactionForm form)
     {

@@ -6,6 +6,12 @@ public class UpgradeCashPointTransaction(int cashPointIndex, int level) : Batche
 {
     public int CashPointIndex => cashPointIndex;
 
+    public void SetCashPointIndex(int index) => cashPointIndex = index;
+
+    public void SetLevel(int reached) => base.level = reached;
+
+    public void SetCost(double price, double balanceAfter) => (cost, balance) = (price, balanceAfter);
+
     protected override void Describe(TransactionForm form)
     {
         form.Field("idx", ref cashPointIndex);

@@ -4,6 +4,9 @@ namespace quorvel.transactions;
 [TransactionId(4)]
 public class UpgradeParkingSizeTransaction(int level) : BatchedUpgradeTransaction(level)
 {
+    public UpgradeParkingSizeTransaction(int levelReached, double price, double balanceAfter) : this(levelReached) =>
+        (cost, balance) = (price, balanceAfter);
+
     protected override void Describe(TransactionForm form) => DescribeLevelAndPayment(form);
 
     protected override void Apply(TransactionDB db)

@@ -8,6 +8,9 @@ public class UpgradePlayAreaTransaction(string playAreaId, int level, TownPlayAr
     public string PlayAreaId => playAreaId;
     public TownPlayArea.UpgradeType UpgradeType => type;
 
+    /// <summary>This first version does not store how many purchases it holds.</summary>
+    public void AddUpgradeCost(double price, double balanceAfter) => AddUpgrade(price, balanceAfter);
+
     protected override void Describe(TransactionForm form)
     {
         form.Id("id", ref playAreaId);

@@ -33,8 +33,9 @@ public sealed class TransactionCache<TKey>(Func<TKey, int, BatchedUpgradeTransac
             return false;
         }
 
+        var batch = BatchOf(key, level);
         wallet.Reduce(cost);
-        BatchOf(key, level).AddUpgrade(cost, wallet.Amount);
+        batch.AddUpgrade(cost, wallet.Amount);
         return true;
     }
 
@@ -53,7 +54,20 @@ public sealed class TransactionCache<TKey>(Func<TKey, int, BatchedUpgradeTransac
         }
     }
 
+    /// <summary>A batch that the disk will not take is paid for already: it stays open and is tried again.</summary>
     public void ApplyTransaction()
+    {
+        try
+        {
+            Store();
+        }
+        catch (IOException exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private void Store()
     {
         if (cachedTransaction is not { } transaction)
         {
@@ -61,18 +75,34 @@ public sealed class TransactionCache<TKey>(Func<TKey, int, BatchedUpgradeTransac
         }
 
         cachedTransaction = null;
-        TransactionDBManager.Instance.BeforeTransaction -= ApplyTransaction;
-        TransactionDBManager.Instance.ApplyTransaction(transaction);
+        TransactionDBManager.Instance.BeforeTransaction -= Store;
+        try
+        {
+            TransactionDBManager.Instance.ApplyTransaction(transaction);
+        }
+        catch (IOException)
+        {
+            Hold(transaction);
+            throw;
+        }
+
         isUnannounced = true;
+    }
+
+    private BatchedUpgradeTransaction Hold(BatchedUpgradeTransaction batch)
+    {
+        (cachedTransaction, begunAt) = (batch, Clock.UtcNow);
+        TransactionDBManager.Instance.BeforeTransaction += Store;
+        return batch;
     }
 
     private BatchedUpgradeTransaction BatchOf(TKey key, int level)
     {
         if (cachedTransaction is null || GetLevel(key) is null)
         {
-            ApplyTransaction();
-            (cachedTransaction, cachedKey, begunAt) = (begin(key, level), key, Clock.UtcNow);
-            TransactionDBManager.Instance.BeforeTransaction += ApplyTransaction;
+            Store();
+            cachedKey = key;
+            return Hold(begin(key, level));
         }
 
         return cachedTransaction;
