@@ -41,6 +41,7 @@ public sealed class JsonFile<T>(string path) where T : class
             }
 
             File.Move(scratchPath, path, overwrite: true);
+            Disk.FlushFolderOf(path);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
