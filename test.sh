@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks formatting, builds with warnings as errors, checks the content, runs every test and opens the real window once.
+# Builds with warnings as errors, checks formatting and content, runs every test, and opens a published build's window.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -19,4 +19,9 @@ tool() { dotnet artifacts/bin/Casino.Tools/release/Casino.Tools.dll "$@"; }
 dotnet build Casino.slnx -c Release
 dotnet format Casino.slnx --no-restore --verify-no-changes
 tool check
-"${screen[@]}" dotnet test Casino.slnx -c Release --no-build
+dotnet test Casino.slnx -c Release --no-build
+
+if [[ $(uname -sm) == "Linux x86_64" ]]; then
+  ./publish.sh linux-x64
+  "${screen[@]}" tests/smoke.sh out/publish/QuorvelCasino-linux-x64
+fi

@@ -34,6 +34,7 @@ public sealed class GameWindow : IDisposable
         var inPoints = OperatingSystem.IsMacOS();
         var window = Open(size, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (inPoints ? ConfigFlags.HighDpiWindow : 0));
         Raylib.SetWindowMinSize(Math.Min(size.Width, 270), Math.Min(size.Height, 360));
+        ShowIcon();
         if (!inPoints && Raylib.GetWindowScaleDPI().Y is > 1 and var density)
         {
             var monitor = Raylib.GetCurrentMonitor();
@@ -103,6 +104,17 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
+    }
+
+    // macOS takes the icon from the application's bundle.
+    private static void ShowIcon()
+    {
+        if (!OperatingSystem.IsMacOS())
+        {
+            var icon = Raylib.LoadImage(Path.Combine(Application.ContentPath, "icon.png"));
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+        }
     }
 
     private void ShowCursor(CursorShape shape)
