@@ -141,7 +141,7 @@ public partial class Widget
     private void ArrangeFreely() => Arrange(Measure(new Vector2(float.PositiveInfinity)) - Margin.Total);
 
     // Writing only on a change leaves room for code that moves the object itself.
-    void MoveTo(Vector2 newCenter)
+    private void MoveTo(Vector2 newCenter)
     {
         if (center == newCenter)
         {

@@ -4,7 +4,7 @@ namespace com.quorvelgames.engine.widgets;
 public sealed class WidgetSystem
 {
     // Shadows and badges reach beyond their widget.
-    const float CullingMargin = 48;
+    private const float CullingMargin = 48;
 
     private readonly Atlas atlas = new();
     private readonly Painter screenPainter;
@@ -119,7 +119,7 @@ public sealed class WidgetSystem
     }
 
     // What scrolls or follows the world leaves the view by design.
-    static bool IsCutOff(Widget label)
+    private static bool IsCutOff(Widget label)
     {
         var rect = label.LastScreenRect.Grow(-1);
         for (var above = label.Object; above is not null; above = above.Parent)

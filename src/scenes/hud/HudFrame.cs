@@ -12,7 +12,7 @@ public sealed class HudFrame
     private const float Edge = 2 * Step;
 
     // Keeps the quest card off the columns at the sides.
-    const float SideWidth = 96;
+    private const float SideWidth = 96;
 
     private static readonly Template<CurrencyFx> Payout =
         UiEffects.FloatingAmount("fx.payout", "cash", TextStyle.Body.Outlined, 1);

@@ -18,7 +18,7 @@ public sealed class ScreenFrame
     private readonly Widget footer = Row().Gap(1.5f * Step).Padded(new Edges(Inset, Step, Inset, Inset)).Hidden();
 
     // Keeps a screen that is on its way out from answering twice.
-    readonly Widget shield = new Widget { BlocksPointer = true }.Hidden();
+    private readonly Widget shield = new Widget { BlocksPointer = true }.Hidden();
     private bool slides;
 
     private ScreenFrame(string id, LocalizableText title, float dimming)

@@ -9,7 +9,7 @@ public sealed class ScrollView : Widget, IDragHandler
     private const float BarWidth = 6;
 
     // How far the content has moved from its start, and how far it can.
-    float distance;
+    private float distance;
     private float range;
     private float speed;
     private bool isDragged;

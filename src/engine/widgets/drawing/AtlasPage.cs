@@ -8,7 +8,7 @@ public sealed class AtlasPage : ICanvasTexture
     public const int Size = 2048;
 
     // Keeps linear filtering from reading a neighbour.
-    const int Gutter = 1;
+    private const int Gutter = 1;
 
     private readonly byte[] pixels = new byte[Size * Size * 4];
     private readonly List<(int Top, int Height, int Used)> shelves = [];

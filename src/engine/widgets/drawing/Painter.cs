@@ -4,7 +4,7 @@ namespace com.quorvelgames.engine.widgets;
 public sealed class Painter
 {
     // Pictures are stretched beyond this size rather than painted larger.
-    const int LargestPicture = 1024;
+    private const int LargestPicture = 1024;
     private const int StretchedWidth = 4;
     private const int StretchedHeight = 32;
 

@@ -4,7 +4,7 @@ namespace com.quorvelgames.engine.widgets;
 public sealed class PointerSystem
 {
     // In canvas units.
-    const float DragThreshold = 10;
+    private const float DragThreshold = 10;
 
     private readonly WidgetSystem widgets = Runtime.Get<WidgetSystem>();
     private int? finger;
@@ -53,7 +53,7 @@ public sealed class PointerSystem
     private static bool IsListening(object handler) => handler is Component { IsRunning: true, Object.IsDoomed: false };
 
     // A fault in a handler must not leave a button stuck down.
-    static void Tell<T>(T? handler, Vector2 point, Action<T, Vector2> message) where T : class
+    private static void Tell<T>(T? handler, Vector2 point, Action<T, Vector2> message) where T : class
     {
         try
         {

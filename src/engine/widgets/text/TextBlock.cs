@@ -8,7 +8,7 @@ internal sealed class TextBlock
     public const float LineHeight = 1.28f;
 
     // From the top of a line, chosen so that capitals and digits sit in its middle.
-    const float Baseline = 1.02f;
+    private const float Baseline = 1.02f;
     private const float Tolerance = 0.01f;
 
     private readonly List<TextCharacter> characters = [];

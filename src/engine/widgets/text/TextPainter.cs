@@ -4,7 +4,7 @@ namespace com.quorvelgames.engine.widgets;
 internal readonly record struct TextPainter(TextBlock Block, Rect Area, Vector2 Alignment, int VisibleCharacters)
 {
     // As fractions of the type size.
-    const float SpriteSize = 1.2f;
+    private const float SpriteSize = 1.2f;
     private const float SpriteRise = 0.38f;
 
     private Span<TextCharacter> Visible => Block.Characters[..Math.Clamp(VisibleCharacters, 0, Block.Characters.Length)];

@@ -4,7 +4,7 @@ namespace com.quorvelgames.engine.widgets;
 public sealed class WorldLabel : Component, ITextWidget
 {
     // The type size at which the glyphs are painted into the atlas.
-    const float Pixels = 48;
+    private const float Pixels = 48;
 
     private readonly TextBlock block = new();
     private string? shown;

@@ -28,7 +28,7 @@ public sealed partial class StatefulButton
     public void SetFastTapHoldDelay(float tapsPerSecond) => SetInterval(ref fastTapHoldDelay, tapsPerSecond);
 
     // An interval that is not positive would repeat for ever within one frame.
-    static void SetInterval(ref float interval, float tapsPerSecond)
+    private static void SetInterval(ref float interval, float tapsPerSecond)
     {
         if (tapsPerSecond > 0 && float.IsFinite(tapsPerSecond))
         {

@@ -4,7 +4,7 @@ namespace quorvel.ui;
 public sealed class ClaimCashRewardsFX : FullScreenFX
 {
     // In canvas units: how far the curve may bend, and how near the counter the trail ends.
-    const float Bend = 240;
+    private const float Bend = 240;
     private const float TrailEnd = 24;
 
     private State state;

@@ -42,5 +42,5 @@ public sealed class UiCamera : Component
     protected override void OnLateUpdate() => FollowScale();
 
     // The models hang under the canvas and are scaled with it; a camera is not.
-    void FollowScale() => Camera.OrthographicSize = Object.Scale.Y * baseOrthographicSize;
+    private void FollowScale() => Camera.OrthographicSize = Object.Scale.Y * baseOrthographicSize;
 }

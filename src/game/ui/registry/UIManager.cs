@@ -3,10 +3,10 @@ namespace quorvel.ui;
 /// <summary>Knows the live controls by interface id, so that the tutorial can find, block and wait for them.</summary>
 public sealed class UIManager
 {
-    static readonly Logger log = new("UIManager");
+    private static readonly Logger log = new("UIManager");
 
     // An id stays once it has been used, which keeps the order in which ids first appeared.
-    readonly OrderedDictionary<string, List<IHighlightableUI>> uiObjects = [];
+    private readonly OrderedDictionary<string, List<IHighlightableUI>> uiObjects = [];
 
     public event Action<IButton>? ButtonRegistered;
     public event Action<IButton>? ButtonUnregistered;
@@ -25,7 +25,10 @@ public sealed class UIManager
         var id = ui.InterfaceId ?? "";
         log.Debug($"Registering UI Object with Id: {id}");
         if (!uiObjects.TryGetValue(id, out var registered))
+        {
             uiObjects[id] = registered = [];
+        }
+
         if (registered.Contains(ui))
         {
             log.Error($"Trying to add UI Object twice: {id}");
@@ -34,7 +37,9 @@ public sealed class UIManager
         registered.Add(ui);
         UIRegistered?.Invoke(ui);
         if (ui is IButton button)
+        {
             ButtonRegistered?.Invoke(button);
+        }
     }
 
     public void UnregisterUI(IHighlightableUI ui)
@@ -48,7 +53,9 @@ public sealed class UIManager
         registered.Remove(ui);
         UIUnregistered?.Invoke(ui);
         if (ui is IButton button)
+        {
             ButtonUnregistered?.Invoke(button);
+        }
     }
 
     public void NotifyButtonClicked(string interfaceId) => ButtonClicked?.Invoke(interfaceId);
