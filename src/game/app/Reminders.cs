@@ -11,7 +11,7 @@ public static class Reminders
     private const string SecondHall = "area02";
 
     private static GlobalBalancing Balancing => Lifecycle.GlobalBalancing;
-    private static GlobalNotificationBalancing Rules => Balancing.Notifications;
+    private static GlobalNotificationBalancing Rules => Balancing.NotificationBalancing;
 
     public static void Schedule()
     {

@@ -5,8 +5,9 @@ public static class AgentTemplates
 {
     private const float LimousineDriveSeconds = 3;
 
-    // The limousine stops at its anchor's origin, on the kerb; the traffic runs towards -x.
-    private static readonly Vector3 RoadLane = new(0, 0, TownMap.RoadLaneZ - TownMap.LimousineStop.Z);
+    // The limousine keeps to the lane along the kerb, and stops at its anchor's origin; the traffic runs towards -x.
+    private static readonly Vector3 WayIn = Vector3.UnitX * (TownMap.RoadStart.X - TownMap.LimousineStop.X);
+    private static readonly Vector3 WayOut = Vector3.UnitX * (TownMap.RoadEnd.X - TownMap.LimousineStop.X);
 
     public static Template<CustomerInstance> Customer { get; } = new("customer", root => new CustomerInstance
     {
@@ -19,10 +20,10 @@ public static class AgentTemplates
     [Asset("parking.car")]
     public static Template<ParkingCar> Car { get; } = new("car", root =>
     {
-        var chassis = root.Show("chassis", CarModels.Lights);
+        var chassis = root.Child("chassis");
         return new ParkingCar
         {
-            CarTypes = [.. CarModels.Bodies.Select(mesh => Body(chassis, mesh))],
+            CarTypes = [.. CarModels.Bodies.Select(shape => Body(chassis, shape))],
             EnteringPosition = root.Child("door", CarModels.Door1),
             EnteringPosition2 = root.Child("second door", CarModels.Door2),
             CarAnimator = root.Add(Suspension(chassis)),
@@ -32,7 +33,7 @@ public static class AgentTemplates
     [Asset("parking.limousine")]
     public static Template<Limousine> StretchLimousine { get; } = new("limousine", root =>
     {
-        var car = root.Child("car");
+        var car = root.Child("car", WayIn, yaw: 90);
         car.Add(new MeshRenderer { Mesh = CarModels.Limousine, ShadowRadius = 1.5f, ShadowStretch = 3.6f });
         return new Limousine
         {
@@ -41,11 +42,12 @@ public static class AgentTemplates
         };
     });
 
-    private static SceneObject Body(SceneObject chassis, Mesh mesh)
+    private static SceneObject Body(SceneObject chassis, CarBody shape)
     {
         var body = chassis.Child("body");
-        body.Add(new MeshRenderer { Mesh = mesh, ShadowRadius = 1.5f, ShadowStretch = 1.9f });
+        body.Add(new MeshRenderer { Mesh = shape.Paintwork, ShadowRadius = 1.5f, ShadowStretch = 1.9f });
         body.Add(new HsvMaterialRandomizer());
+        body.Show("trim", shape.Trim);
         body.SetActive(false);
         return body;
     }
@@ -73,22 +75,15 @@ public static class AgentTemplates
         InitialState = "arrive",
         States =
         [
-            new Clip("arrive", LimousineDriveSeconds, t => PlaceLimousine(car, 70 * (1 - t) * (1 - t)))
+            new Clip("arrive", LimousineDriveSeconds, t => car.LocalPosition = WayIn * (1 - t) * (1 - t))
             {
                 Ended = () => raise(Limousine.ArrivedEvent),
             },
-            new Clip("leave", LimousineDriveSeconds * 1.5f, t => PlaceLimousine(car, -110 * t * t))
+            new Clip("leave", LimousineDriveSeconds * 1.5f, t => car.LocalPosition = WayOut * t * t)
             {
                 Ended = () => raise(Limousine.LeftEvent),
             },
         ],
         Transitions = [Transition.OnTrigger(Limousine.DoneTrigger, "leave")],
     };
-
-    private static void PlaceLimousine(SceneObject car, float x)
-    {
-        static Vector3 At(float x) => Vector3.UnitX * x + RoadLane * Maths.SmoothStep(MathF.Abs(x) / 14);
-        car.LocalPosition = At(x);
-        car.LocalRotation = Maths.LookRotation(At(x + 0.5f) - At(x - 0.5f));
-    }
 }

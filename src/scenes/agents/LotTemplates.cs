@@ -20,6 +20,12 @@ public static class LotTemplates
             ExitWaypoints = [.. bay.Exit.Select(point => lot.Child("exit", point))],
         });
 
+    private static ConditionalGameObject GildedFountain(SceneObject lot)
+    {
+        var fromThirdCity = new AscensionLevelCondition { Comp = NumericComparator.Greater, Value = 1 };
+        return FountainModel.Gilded.Build(lot).Add(new ConditionalGameObject { ConditionList = ConditionList.Of(fromThirdCity) });
+    }
+
     private static Template<ParkingLot> Lot(int bayCount) => new($"lot of {bayCount}", root =>
     {
         ParkingSpace[] spaces = [.. LotPlan.Bays.Take(bayCount).Select(bay => Space(root, bay))];
@@ -37,6 +43,7 @@ public static class LotTemplates
             ParkingSign = scenery.Sign,
             ParkingCounter = scenery.Counter,
             DefaultFountain = scenery.DefaultFountain,
+            FountainList = [GildedFountain(root)],
         };
     });
 }

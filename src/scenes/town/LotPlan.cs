@@ -18,12 +18,12 @@ public static class LotPlan
     public static readonly Vector3 Sign = new(-14.4f, 0, -13);
     public static readonly Vector3 Garage = new(-51, 0, TurnZ);
 
+    /// <summary>The garage's own way to the road, so that no car leaves against those that come.</summary>
+    public static readonly Patch GarageDrive = new(Garage.X - 2.4f, TurnZ, Garage.X + 2.4f, TownMap.Road.MinZ + 0.3f);
+
     /// <summary>The stairs to the garage, and the spot in front of them where people come and go.</summary>
     public static readonly Vector3 Stairs = new(-8.5f, 0, 11.5f);
     public static readonly Vector3 UndergroundEntrance = new(-8.5f, 0, 8.8f);
-
-    private static readonly Vector3 RoadStart = new(70, 0, TownMap.RoadLaneZ);
-    private static readonly Vector3 RoadEnd = new(-100, 0, TownMap.RoadLaneZ);
 
     /// <summary>Where people may walk in the lot.</summary>
     public static IReadOnlyList<Patch> Footpaths { get; } =
@@ -38,20 +38,23 @@ public static class LotPlan
 
     /// <summary>The one space that stands for the whole garage; its last leg lies out of sight, under the roof.</summary>
     public static Bay Underground { get; } = new(
-        Garage with { X = -53 },
-        90,
-        [.. WayIn, .. Corner(LaneInX, TurnZ, -Vector3.UnitZ, -Vector3.UnitX), Garage, Garage with { X = -52 }],
-        [Garage with { X = -48 }, .. Corner(LaneOutX, TurnZ, Vector3.UnitX, Vector3.UnitZ), .. WayOut]);
+        Garage,
+        180,
+        [.. WayIn, .. Corner(LaneInX, TurnZ, -Vector3.UnitZ, -Vector3.UnitX), Garage, Garage + Vector3.UnitZ],
+        [Garage, .. WayOut(Garage.X)]);
 
-    private static Vector3[] WayIn => [RoadStart, .. Corner(LaneInX, TownMap.RoadLaneZ, -Vector3.UnitX, -Vector3.UnitZ)];
+    private static Vector3[] WayIn =>
+        [TownMap.RoadStart, .. Corner(LaneInX, TownMap.RoadLaneZ, -Vector3.UnitX, -Vector3.UnitZ)];
 
-    private static Vector3[] WayOut => [.. Corner(LaneOutX, TownMap.RoadLaneZ, Vector3.UnitZ, -Vector3.UnitX), RoadEnd];
 
     private static Vector3[] Turn =>
     [
         .. Corner(LaneInX, TurnZ, -Vector3.UnitZ, -Vector3.UnitX),
         .. Corner(LaneOutX, TurnZ, -Vector3.UnitX, Vector3.UnitZ),
     ];
+
+    private static Vector3[] WayOut(float laneX) =>
+        [.. Corner(laneX, TownMap.RoadLaneZ, Vector3.UnitZ, -Vector3.UnitX), TownMap.RoadEnd];
 
     private static IEnumerable<Bay> Row(float x, float laneX) =>
         new[] { -0.25f, -3.15f, -6.05f, 5.05f, -8.95f, 7.95f, 10.85f }.Select(z => BayAt(new(x, 0, z), laneX));
@@ -61,8 +64,8 @@ public static class LotPlan
         var yaw = position.X > laneX ? -90 : 90;
         var level = position with { X = laneX };
         return laneX == LaneInX
-            ? new(position, yaw, [.. WayIn, level + Vector3.UnitZ * 3.5f, level], [level, .. Turn, .. WayOut])
-            : new(position, yaw, [.. WayIn, .. Turn, level - Vector3.UnitZ * 2.4f, level], [level, .. WayOut]);
+            ? new(position, yaw, [.. WayIn, level + Vector3.UnitZ * 3.5f, level], [level, .. Turn, .. WayOut(LaneOutX)])
+            : new(position, yaw, [.. WayIn, .. Turn, level - Vector3.UnitZ * 2.4f, level], [level, .. WayOut(LaneOutX)]);
     }
 
     private static Vector3[] Corner(float x, float z, Vector3 heading, Vector3 nextHeading)

@@ -5,7 +5,11 @@ namespace quorvel.scenes;
 /// </summary>
 public static class TownGround
 {
-    private const float TrafficSeconds = 42;
+    private const float TrafficSeconds = 112;
+
+    /// <summary>The top of a stacked casino.</summary>
+    [Asset("town.roof")]
+    public static Template<RoofFloor> StackedRoof { get; } = new("roof", root => Roof(root, pointers: root));
 
     /// <summary>Returns the roof, which in this flat town is the next plot to be built on.</summary>
     public static RoofFloor Build(SceneObject scene)
@@ -14,7 +18,7 @@ public static class TownGround
         ground.Show("promenades", GroundsModels.Promenades);
         ground.Walkable(TownMap.Aisles);
         ground.Blocked(GroundsModels.Hedges);
-        return Roof(scene, [.. HallTemplates.All.Select((hall, index) => LockedPlot(ground, hall.AreaId, index))]);
+        return NextPlot(scene, [.. HallTemplates.All.Select((hall, index) => LockedPlot(ground, hall.AreaId, index))]);
     }
 
     /// <summary>The way to any entrance: street, lot and forecourt. Returns the object that carries them.</summary>
@@ -49,18 +53,20 @@ public static class TownGround
         return plot;
     }
 
-    private static RoofFloor Roof(SceneObject scene, SceneObject[] lockedPlots)
+    private static RoofFloor NextPlot(SceneObject scene, SceneObject[] lockedPlots)
     {
         var roof = scene.Child("roof");
         var pointers = roof.Child("pointers");
         roof.Add(new NextPlotFollower { LockedPlots = lockedPlots, Pointers = pointers });
-        return roof.Add(new RoofFloor
-        {
-            Id = "Roof",
-            MeetingPoint = roof,
-            QuestMarker = pointers.BuildMarker(HallPlan.Area),
-            Highlight = pointers.Highlight(HallPlan.Area),
-            CanUnlockFloorCondition = ConditionList.Of(new CanUnlockFloorCondition()),
-        });
+        return roof.Add(Roof(roof, pointers));
     }
+
+    private static RoofFloor Roof(SceneObject roof, SceneObject pointers) => new()
+    {
+        Id = "Roof",
+        MeetingPoint = roof,
+        QuestMarker = pointers.BuildMarker(HallPlan.Area),
+        Highlight = pointers.Highlight(HallPlan.Area),
+        CanUnlockFloorCondition = ConditionList.Of(new CanUnlockFloorCondition()),
+    };
 }

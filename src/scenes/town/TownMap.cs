@@ -8,7 +8,7 @@ public static class TownMap
 {
     public const float RoadLaneZ = 21.6f;
 
-    public static readonly Patch Road = new(-260, 17, 260, 27);
+    public static readonly Patch Road = new(-700, 17, 700, 27);
     public static readonly Patch Pavement = new(-47, 14, 24, 17);
     public static readonly Patch Lot = new(-47, -15.6f, -12, 14);
     public static readonly Patch Forecourt = new(-12, 1, 20, 14);
@@ -22,6 +22,10 @@ public static class TownMap
 
     /// <summary>Where the camera's pivot may go.</summary>
     public static readonly Patch CameraBounds = new(-42, -62, 66, 20);
+
+    /// <summary>Where the guests' cars come from and go to, each under the roof of an underpass.</summary>
+    public static readonly Vector3 RoadStart = new(70, 0, RoadLaneZ);
+    public static readonly Vector3 RoadEnd = new(-85, 0, RoadLaneZ);
 
     public static readonly Vector3 Fountain = new(10.5f, 0, 8);
     public static readonly Vector3 EntranceMeetingPoint = new(-3, 0, 4.5f);

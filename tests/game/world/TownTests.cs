@@ -155,7 +155,7 @@ public sealed class TownTests : IDisposable
         areas.UpdateFloorSelection();
 
         Assert.Equal((4, 0), (areas.FloorCount, areas.CurrentFloor));
-        Assert.Equal([0, 1, 2, null], tower.GetFloors().Select(floor => floor?.FloorNumber));
+        Assert.Equal([0, 1, 2, 3], tower.GetFloors().Select(floor => floor?.FloorNumber));
         Assert.Equal(
             [Layers.Visible, Layers.Invisible],
             new[] { 0, 1 }.Select(floor => tower.GetFloor(floor)!.Object.GetInChildren<Renderer>()!.Object.Layer));

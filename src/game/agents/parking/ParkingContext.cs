@@ -24,6 +24,7 @@ public sealed class ParkingContext : Component
     public ParkingCarManager CarManager { get; } = new();
     public ParkingSpotManager SpotManager { get; } = new();
     public ParkingPedestrianManager PedestrianManager { get; } = new();
+    public ParkingTraffic Traffic { get; } = new();
     public ParkingLot ParkingLot => parkingLot ?? throw new InvalidOperationException("The parking is not initialized.");
     public int ParkedCarsCount => SpotManager.OccupiedParkingSpots;
     public int AvailableParkingSpaces => SpotManager.FreeParkingSpots;
@@ -129,7 +130,6 @@ public sealed class ParkingContext : Component
         {
             if (SpotManager.GetCarAtParkingSpace(index) is { StateMachine.CurrentState: null } car)
             {
-                car.Object.SetActive(true);
                 car.StateMachine.SwitchState(new CarInstantParkedState());
             }
         }
@@ -163,5 +163,5 @@ public sealed class ParkingContext : Component
     }
 
     private Vector3 Door(ParkingCar car, SceneObject door) =>
-        (SpotManager.IsUndergroundSpace(car.ParkIndex) ? ParkingLot.UndergroundParkingEntrance : door).Position;
+        (car.IsUnderground ? ParkingLot.UndergroundParkingEntrance : door).Position;
 }

@@ -17,7 +17,7 @@ public sealed class BoostManager
             [
                 new CityCashBoostProvider(), new DoubleIncomeBoostProvider(),
                 new DecoPermaBoostProvider.Cash(), new DecoPermaBoostProvider.JackpotAsCashOffline(),
-                new HorseEventProvider.DoubleIncomeBoostProvider(), new MedalBoostProvider(),
+                new HorseEventProvider.DoubleIncomeBoostProvider(), MedalBoostProvider,
             ],
             [
                 townAd, horseAd, Search(GlobalBoostType.Search_Revenue),
@@ -52,6 +52,7 @@ public sealed class BoostManager
     public BoostTypeManager HE_CarrotBoostManager { get; }
     public BoostTypeManager HE_BettingSlipBoostManager { get; }
     public MarketingBoostProvider MarketingProvider { get; }
+    public MedalBoostProvider MedalBoostProvider { get; } = new();
 
     /// <summary>Drops the manager, so that the next use builds its providers from the database as it is then.</summary>
     public static void Reset()

@@ -17,7 +17,7 @@ public sealed class NotificationTextBalancing
         Title.LocalizedText,
         Text.LocalizedText,
         ButtonText.LocalizedText,
-        Lifecycle.GlobalBalancing.Notifications.DefaultStyle);
+        Lifecycle.GlobalBalancing.NotificationBalancing.DefaultStyle);
 
     /// <summary>The notification of a boost's end, no sooner than five minutes from now; null when the boost is over.</summary>
     public NotificationManager.Notification? ToBoostEnd(int id, string name, TimeSpan remaining) => remaining > TimeSpan.Zero

@@ -10,9 +10,7 @@ public sealed class TowerCamera : Component
     private readonly CameraZoomClickState zoomClickState = new();
     private float targetFov;
     private Vector2 targetLenseShift;
-    private float xRot;
-    private float yRot;
-    private float radius;
+    private CameraPositionInfo? orbit;
     private Vector3 lookPos;
 
     public TowerCamera() => stateMachine = new FiniteStateMachine<TowerCamera>(this);
@@ -48,6 +46,8 @@ public sealed class TowerCamera : Component
     /// <summary>The share of the remaining way that the camera's easing covers in this frame.</summary>
     internal static float Easing => MathF.Min(1, 10 * Time.Delta);
 
+    private CameraPositionInfo Orbit => orbit ?? DefaultPositionFlat;
+
     public void SetZoom(float factor) => SetFovClamped(targetFov * factor);
 
     public void SetFov(float fov) => targetFov = fov;
@@ -58,8 +58,7 @@ public sealed class TowerCamera : Component
 
     public void SetLenseShift(Vector2 shift) => targetLenseShift = shift;
 
-    public void SwitchCameraPosition(CameraPositionInfo pose) =>
-        (xRot, yRot, radius, lookPos) = (pose.XRot, pose.YRot, pose.Radius, pose.LookPos);
+    public void SwitchCameraPosition(CameraPositionInfo pose) => (orbit, lookPos) = (pose, pose.LookPos);
 
     public void SwitchDefaultPosition() => SwitchCameraPosition(DefaultPositionFlat);
 
@@ -80,7 +79,7 @@ public sealed class TowerCamera : Component
     }
 
     /// <summary>How large overlays that are pinned to the world should be; 1 in the default view.</summary>
-    public float GetZoomFactor() => DefaultFov / Camera.FieldOfView * Math.Clamp(DefaultRadius / radius, 0.7f, 1);
+    public float GetZoomFactor() => DefaultFov / Camera.FieldOfView * Math.Clamp(DefaultRadius / Orbit.FittedRadius, 0.7f, 1);
 
     public float GetFloorHeight(int floor) => floor * FloorDistance;
 
@@ -99,10 +98,12 @@ public sealed class TowerCamera : Component
 
     protected override void OnLateUpdate()
     {
-        var orbit = CameraPositionInfo.OrbitOffset(xRot, yRot, radius);
-        Camera.Object.Position = Vector3.Lerp(Camera.Object.Position, Object.Position + orbit, Easing);
+        var offset = CameraPositionInfo.OrbitOffset(Orbit.XRot, Orbit.YRot, Orbit.FittedRadius);
+        Camera.Object.Position = Vector3.Lerp(Camera.Object.Position, Object.Position + offset, Easing);
         Camera.FieldOfView = float.Lerp(Camera.FieldOfView, targetFov, Easing);
-        Camera.LensShift = Vector2.Lerp(Camera.LensShift, targetLenseShift, Easing);
+        // A screen that frames its subject has allowed for the window's shape itself.
+        var shift = targetLenseShift == Vector2.Zero ? Orbit.FittedShift : targetLenseShift;
+        Camera.LensShift = Vector2.Lerp(Camera.LensShift, shift, Easing);
         TargetLook.LocalPosition = Vector3.Lerp(TargetLook.LocalPosition, lookPos, Easing);
         stateMachine.OnUpdate();
         zoomClickState.OnUpdate();

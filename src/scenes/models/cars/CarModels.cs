@@ -12,95 +12,93 @@ public static class CarModels
     public static readonly Vector3 Door1 = new(-0.6f, 0, -3.4f);
     public static readonly Vector3 Door2 = new(0.6f, 0, -3.4f);
 
-    public static IReadOnlyList<Mesh> Bodies { get; } =
+    public static IReadOnlyList<CarBody> Bodies { get; } =
     [
-        MeshBuilder.Make(mesh => mesh.Saloon(Paints.Red, Paints.Red)),
-        MeshBuilder.Make(mesh => mesh.Saloon(Paints.Blue, Paints.White)),
-        MeshBuilder.Make(mesh => mesh.Taxi()),
-        MeshBuilder.Make(mesh => mesh.Pickup(Paints.Orange)),
-        MeshBuilder.Make(mesh => mesh.Van(Paints.Teal)),
-        MeshBuilder.Make(mesh => mesh.Van(0x9D6BFF)),
-        MeshBuilder.Make(mesh => mesh.Convertible(Paints.Pink)),
-        MeshBuilder.Make(mesh => mesh.Coupe(0x7BDB4F)),
+        CarBody.Make(car => car.Saloon(Paints.Red, Paints.Red)),
+        CarBody.Make(car => car.Saloon(Paints.Blue, Paints.White)),
+        CarBody.Make(car => car.Taxi()),
+        CarBody.Make(car => car.Pickup(Paints.Orange)),
+        CarBody.Make(car => car.Van(Paints.Teal)),
+        CarBody.Make(car => car.Van(0x9D6BFF)),
+        CarBody.Make(car => car.Convertible(Paints.Pink)),
+        CarBody.Make(car => car.Coupe(0x7BDB4F)),
     ];
-
-    /// <summary>Fits every body. It is a mesh of its own, so that it keeps its colours when a body's hue is turned.</summary>
-    public static Mesh Lights { get; } = MeshBuilder.Make(mesh => mesh.Lamps(Length));
 
     /// <summary>Nine units long.</summary>
     public static Mesh Limousine { get; } = MeshBuilder.Make(mesh =>
     {
-        mesh.Chassis(Paints.White, 9);
-        mesh.Lamps(9);
-        mesh.Cabin(0.4f, 5.8f, 0.65f, Paints.White);
+        var car = new CarBody.Parts(mesh, mesh);
+        car.Chassis(Paints.White, 9);
+        car.Cabin(0.4f, 5.8f, 0.65f, Paints.White);
         mesh.Box(new(0, 0.72f, 0), new(Width + 0.04f, 0.1f, 8.2f), Paints.Gold);
         mesh.Tile(new(0, Waist + 0.79f, 0.9f), 1.1f, 1.6f, Paints.Glass);
         mesh.Symbol(new(0, Waist + 0.02f, -3.4f), Symbols.Star, 1, Paints.Gold);
     });
 
-    private static void Saloon(this MeshBuilder mesh, Pigment paint, Pigment roof)
+    private static void Saloon(this CarBody.Parts car, Pigment paint, Pigment roof)
     {
-        mesh.Chassis(paint);
-        mesh.Cabin(0.25f, 2.6f, 0.7f, roof);
+        car.Chassis(paint);
+        car.Cabin(0.25f, 2.6f, 0.7f, roof);
     }
 
-    private static void Taxi(this MeshBuilder mesh)
+    private static void Taxi(this CarBody.Parts car)
     {
-        mesh.Saloon(Paints.Gold, Paints.Gold);
-        mesh.Box(new(0, Waist + 0.82f, 0.3f), new(0.8f, 0.24f, 0.32f), Paints.Bulb);
-        mesh.Chequer(new(-0.3f, -2, 0.3f, -1.1f), Waist + 0.02f, 0.3f, Paints.Black, Paints.White);
+        car.Saloon(Paints.Gold, Paints.Gold);
+        car.Trim.Box(new(0, Waist + 0.82f, 0.3f), new(0.8f, 0.24f, 0.32f), Paints.Bulb);
+        car.Trim.Chequer(new(-0.3f, -2, 0.3f, -1.1f), Waist + 0.02f, 0.3f, Paints.Black, Paints.White);
     }
 
-    private static void Pickup(this MeshBuilder mesh, Pigment paint)
+    private static void Pickup(this CarBody.Parts car, Pigment paint)
     {
-        mesh.Chassis(paint);
-        mesh.Cabin(-0.4f, 1.7f, 0.8f, Paints.Cream);
-        mesh.Tile(new(0, Waist + 0.02f, 1.25f), 1.5f, 1.4f, paint.Shaded(0.5f));
-        mesh.Box(new(0.2f, Waist, 1.2f), new(0.8f, 0.5f, 0.8f), Paints.Wood);
+        car.Chassis(paint);
+        car.Cabin(-0.4f, 1.7f, 0.8f, Paints.White);
+        car.Paintwork.Tile(new(0, Waist + 0.02f, 1.25f), 1.5f, 1.4f, paint.Shaded(0.5f));
+        car.Trim.Box(new(0.2f, Waist, 1.2f), new(0.8f, 0.5f, 0.8f), Paints.Wood);
     }
 
-    private static void Van(this MeshBuilder mesh, Pigment paint)
+    private static void Van(this CarBody.Parts car, Pigment paint)
     {
-        mesh.Chassis(paint);
-        mesh.Cabin(0.2f, 3.7f, 0.95f, Paints.Cream);
-        mesh.Extrude(new(0, Waist + 1.07f, 0.3f), Outline.Circle(1, 8).Scaled(0.36f, 1.4f), 0.12f, Paints.Orange);
+        car.Chassis(paint);
+        car.Cabin(0.2f, 3.7f, 0.95f, Paints.White);
+        car.Trim.Extrude(new(0, Waist + 1.07f, 0.3f), Outline.Circle(1, 8).Scaled(0.36f, 1.4f), 0.12f, Paints.Orange);
     }
 
-    private static void Convertible(this MeshBuilder mesh, Pigment paint)
+    private static void Convertible(this CarBody.Parts car, Pigment paint)
     {
-        mesh.Chassis(paint);
-        mesh.Tile(new(0, Waist + 0.02f, 0.35f), 1.55f, 1.9f, Paints.Wine);
-        mesh.Taper(new(0, Waist, -0.7f), new(1.7f, 0.55f, 0.16f), new(1.55f, 0.08f), 0xA8DDF5, 0.25f);
+        car.Chassis(paint);
+        car.Trim.Tile(new(0, Waist + 0.02f, 0.35f), 1.55f, 1.9f, Paints.Wine);
+        car.Trim.Taper(new(0, Waist, -0.7f), new(1.7f, 0.55f, 0.16f), new(1.55f, 0.08f), 0xA8DDF5, 0.25f);
         foreach (var side in new[] { -1, 1 })
         {
-            mesh.Box(new(0.4f * side, Waist, 0.35f), new(0.62f, 0.35f, 0.22f), Paints.Cream);
-            mesh.Taper(new(0.82f * side, Waist - 0.05f, 1.45f), new(0.2f, 0.42f, 1.3f), new(0.1f, 0.2f), paint, 0.6f);
+            car.Trim.Box(new(0.4f * side, Waist, 0.35f), new(0.62f, 0.35f, 0.22f), Paints.Cream);
+            car.Paintwork.Taper(new(0.82f * side, Waist - 0.05f, 1.45f), new(0.2f, 0.42f, 1.3f), new(0.1f, 0.2f), paint, 0.6f);
         }
 
-        mesh.Box(new(0, Waist, 1.2f), new(1.4f, 0.28f, 0.22f), Paints.Cream);
+        car.Trim.Box(new(0, Waist, 1.2f), new(1.4f, 0.28f, 0.22f), Paints.Cream);
     }
 
-    private static void Coupe(this MeshBuilder mesh, Pigment paint)
+    private static void Coupe(this CarBody.Parts car, Pigment paint)
     {
-        mesh.Chassis(paint);
-        mesh.Cabin(0.3f, 2.1f, 0.5f, paint);
-        mesh.Tile(new(-0.2f, Waist + 0.02f, 0), 0.24f, 4, Paints.White);
-        mesh.Tile(new(0.2f, Waist + 0.02f, 0), 0.24f, 4, Paints.White);
-        mesh.Box(new(0, Waist, 1.9f), new(1.2f, 0.25f, 0.1f), Paints.Black);
-        mesh.Box(new(0, Waist + 0.25f, 1.95f), new(2, 0.08f, 0.45f), Paints.Black);
+        car.Chassis(paint);
+        car.Cabin(0.3f, 2.1f, 0.5f, paint);
+        car.Trim.Tile(new(-0.2f, Waist + 0.02f, 0), 0.24f, 4, Paints.White);
+        car.Trim.Tile(new(0.2f, Waist + 0.02f, 0), 0.24f, 4, Paints.White);
+        car.Trim.Box(new(0, Waist, 1.9f), new(1.2f, 0.25f, 0.1f), Paints.Black);
+        car.Trim.Box(new(0, Waist + 0.25f, 1.95f), new(2, 0.08f, 0.45f), Paints.Black);
     }
 
-    private static void Chassis(this MeshBuilder mesh, Pigment paint, float length = Length)
+    private static void Chassis(this CarBody.Parts car, Pigment paint, float length = Length)
     {
-        mesh.SoftBox(new(0, Sill, 0), new(Width, Waist - Sill, length), paint, 0.17f);
-        mesh.Box(new(0, Sill, 0), new(Width - 0.3f, 0.2f, length + 0.24f), Paints.Chrome);
+        car.Paintwork.SoftBox(new(0, Sill, 0), new(Width, Waist - Sill, length), paint, 0.17f);
+        car.Trim.Box(new(0, Sill, 0), new(Width - 0.3f, 0.2f, length + 0.24f), Paints.Chrome);
+        car.Trim.Lamps(length);
         foreach (var side in new[] { -1, 1 })
         {
             foreach (var end in new[] { -1, 1 })
             {
-                using var axle = mesh.At(new((Width / 2 - 0.24f) * side, 0.42f, (length / 2 - 0.9f) * end), roll: -90 * side);
-                mesh.Cylinder(default, 0.46f, 0.32f, Paints.Black, 7);
-                mesh.Disc(new(0, 0.34f, 0), 0.24f, Paints.Chrome, 5);
+                using var axle = car.Trim.At(new((Width / 2 - 0.24f) * side, 0.42f, (length / 2 - 0.9f) * end), roll: -90 * side);
+                car.Trim.Cylinder(default, 0.46f, 0.32f, Paints.Black, 7);
+                car.Trim.Disc(new(0, 0.34f, 0), 0.24f, Paints.Chrome, 5);
             }
         }
     }
@@ -115,11 +113,11 @@ public static class CarModels
         }
     }
 
-    private static void Cabin(this MeshBuilder mesh, float z, float length, float height, Pigment roof)
+    private static void Cabin(this CarBody.Parts car, float z, float length, float height, Pigment roof)
     {
         var top = new Vector2(Width - 0.55f, length - 0.8f);
-        mesh.Taper(new(0, Waist, z), new(Width - 0.32f, height, length), top, 0x56565E, 0.1f);
-        mesh.Box(new(0, Waist + height, z + 0.1f), new(top.X + 0.1f, 0.12f, top.Y + 0.1f), roof, 0.06f);
-        mesh.Taper(new(0, Waist, z + 0.1f), new(Width - 0.28f, height, 0.18f), new(top.X + 0.04f, 0.18f), roof);
+        car.Trim.Taper(new(0, Waist, z), new(Width - 0.32f, height, length), top, Paints.Glass, 0.1f);
+        car.Paintwork.Box(new(0, Waist + height, z + 0.1f), new(top.X + 0.1f, 0.12f, top.Y + 0.1f), roof, 0.06f);
+        car.Paintwork.Taper(new(0, Waist, z + 0.1f), new(Width - 0.28f, height, 0.18f), new(top.X + 0.04f, 0.18f), roof);
     }
 }

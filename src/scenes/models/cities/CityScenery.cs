@@ -23,6 +23,7 @@ public sealed class CityScenery
         TownMap.Forecourt.Grown(1.5f),
         TownMap.Lobby.Grown(4),
         Patch.Around(LotPlan.Garage, 14, 9),
+        LotPlan.GarageDrive.Grown(1),
         Patch.Around(TownMap.BusStop, 16, 10),
     ];
 

@@ -1,7 +1,7 @@
 namespace quorvel.scenes;
 
 /// <summary>The fountain on the forecourt: two basins under a golden die, with water that leaps between them.</summary>
-public static class FountainModel
+public sealed class FountainModel
 {
     public const float Radius = 3.2f;
 
@@ -18,20 +18,25 @@ public static class FountainModel
         },
         standsOnFloor: false);
 
-    private static readonly Mesh Basins = MeshBuilder.Make(mesh =>
+    private readonly Mesh basins;
+
+    private FountainModel(Pigment stone, Pigment mosaic) => basins = MeshBuilder.Make(mesh =>
     {
-        mesh.Ring(new(0, 0.03f, 0), Radius - 0.2f, Radius + 1, 16, Paints.Teal, Paints.Cream);
+        mesh.Ring(new(0, 0.03f, 0), Radius - 0.2f, Radius + 1, 16, mosaic, Paints.Cream);
         Vector2[] rim = [new(Radius, 0), new(Radius, 0.7f), new(Radius - 0.15f, 0.8f), new(2.7f, 0.8f), new(2.7f, 0.4f)];
-        mesh.Lathe(default, Paints.Cream, 16, rim);
+        mesh.Lathe(default, stone, 16, rim);
         mesh.Ring(new(0, 0.55f, 0), 2, 2.72f, 16, Paints.Water);
         mesh.Disc(new(0, 0.55f, 0), 2, Paints.Water.Mixed(Paints.White, 0.3f), 16);
-        mesh.Lathe(default, Paints.Cream, 8, new(0.8f, 0.5f), new(0.4f, 1.2f), new(1.35f, 1.9f), new(1.35f, 2.1f));
+        mesh.Lathe(default, stone, 8, new(0.8f, 0.5f), new(0.4f, 1.2f), new(1.35f, 1.9f), new(1.35f, 2.1f));
         mesh.Disc(new(0, 2.12f, 0), 1.15f, Paints.Water);
         mesh.Lathe(default, Paints.Gold, 6, new(0.4f, 2.1f), new(0.15f, 2.8f));
     });
 
-    public static SceneObject Build(SceneObject parent) => parent.Child("fountain", TownMap.Fountain)
-        .Add(new AnimatedModel { Body = Basins, Period = 1.5f, Motion = Play }).Object;
+    public static FountainModel Plain { get; } = new(Paints.Cream, Paints.Teal);
+    public static FountainModel Gilded { get; } = new(Paints.Gold, Paints.Wine);
+
+    public SceneObject Build(SceneObject parent) => parent.Child("fountain", TownMap.Fountain)
+        .Add(new AnimatedModel { Body = basins, Period = 1.5f, Motion = Play }).Object;
 
     private static void Play(DrawList list, in Matrix4x4 pose, float cycles)
     {

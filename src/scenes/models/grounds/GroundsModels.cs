@@ -3,7 +3,10 @@ namespace quorvel.scenes;
 /// <summary>The paving, promenades and street furniture that every city's casino has.</summary>
 public static class GroundsModels
 {
-    private const int PassingCars = 9;
+    private const int PassingCars = 24;
+
+    // Farther out the road is only ever a few pixels wide.
+    private const float DetailReach = 260;
 
     private static readonly Vector3[] Lamps = [.. new[] { -44, -30, -3.2f, 5.3f, 16 }.Select(x => new Vector3(x, 0, 13.6f))];
     private static readonly Patch[] Benches =
@@ -67,7 +70,9 @@ public static class GroundsModels
         mesh.Cover(road, -0.04f, Paints.Asphalt.Shaded(0.88f));
         foreach (var z in new[] { road.MinZ - 3, road.MaxZ })
         {
-            mesh.Chequer(road with { MinZ = z, MaxZ = z + 3 }, 0, 3, 0xD9D2CE, 0xCBC3C2);
+            mesh.Chequer(new(-DetailReach, z, DetailReach, z + 3), 0, 3, 0xD9D2CE, 0xCBC3C2);
+            mesh.Cover(new(road.MinX, z, -DetailReach, z + 3), 0, 0xD9D2CE);
+            mesh.Cover(new(DetailReach, z, road.MaxX, z + 3), 0, 0xD9D2CE);
         }
 
         foreach (var z in new[] { road.MinZ, road.MaxZ })
@@ -76,10 +81,13 @@ public static class GroundsModels
         }
 
         mesh.Cover(road with { MinZ = 19.9f, MaxZ = 20.05f }, -0.02f, Paints.Yellow);
-        for (var x = road.MinX; x < road.MaxX; x += 6)
+        for (var x = -DetailReach; x < DetailReach; x += 6)
         {
             mesh.Tile(new(x, -0.02f, 23.3f), 2.8f, 0.22f, Paints.White);
         }
+
+        Underpass(mesh, TownMap.RoadStart, yaw: -90);
+        Underpass(mesh, TownMap.RoadEnd, yaw: 90);
     });
 
     /// <summary>Through traffic on the far lane.</summary>
@@ -91,12 +99,29 @@ public static class GroundsModels
             var place = new Vector3(TownMap.Road.MaxX - way * TownMap.Road.Width, 0, 25.1f);
             var car = CarModels.Bodies[i * 3 % CarModels.Bodies.Count];
             var carPose = MeshBuilder.Pose(place, 90) * pose;
-            if (list.Frustum.Sees(car.Bounds, carPose))
+            if (list.Frustum.Sees(car.Trim.Bounds, carPose))
             {
-                list.Add(car, carPose);
-                list.Add(CarModels.Lights, carPose);
+                list.Add(car.Paintwork, carPose);
+                list.Add(car.Trim, carPose);
             }
         }
+    }
+
+    /// <summary>A roof over the two near lanes, long enough to hide the limousine, that sinks into the ground behind it.</summary>
+    private static void Underpass(MeshBuilder mesh, Vector3 middle, float yaw)
+    {
+        const float Width = 6.4f;
+        const float Height = 3;
+        const float Mouth = 5;
+        using var frame = mesh.At(middle with { Z = TownMap.Road.MinZ + Width / 2 }, yaw);
+        mesh.Taper(new(0, 0, -6), new(Width, Height, 22), new(Width, 10), Paints.Stone, shift: 6);
+        mesh.Hedge(new(-2.8f, -19.5f, 2.8f, -17), Paints.Leaf);
+        mesh.Box(new(0, Height, -0.4f), new(Width - 0.6f, 0.16f, 8.4f), Paints.Lawn);
+        mesh.Box(new(0, Height - 0.3f, Mouth - 0.3f), new(Width + 0.2f, 0.8f, 1), Paints.Blue, 0.12f);
+        using var mouth = mesh.OnWall(new(0, 1.35f, Mouth + 0.03f));
+        mesh.Tile(default, Width - 0.7f, 2.7f, Paints.Ink);
+        mesh.Tile(new(-1.6f, 0.2f, 1.75f), 0.6f, 0.3f, Paints.Bulb);
+        mesh.Tile(new(1.6f, 0.2f, 1.75f), 0.6f, 0.3f, Paints.Bulb);
     }
 
     private static void BusStop(MeshBuilder mesh)

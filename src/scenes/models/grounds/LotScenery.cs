@@ -74,7 +74,7 @@ public sealed record LotScenery(SceneObject Sign, WorldLabel Counter, SceneObjec
             sign,
             sign.Inscribe(SignBoard, new(-0.9f, 0, 0.2f), counter),
             lot.Show("garage barrier", Barrier, LotPlan.Garage with { X = -45.6f }),
-            FountainModel.Build(lot));
+            FountainModel.Plain.Build(lot));
     }
 
     private static void Lanes(MeshBuilder mesh)
@@ -100,9 +100,10 @@ public sealed record LotScenery(SceneObject Sign, WorldLabel Counter, SceneObjec
         }
 
         var arrow = Outline.Mirrored(new(0, 1.3f), new(0.75f, 0.2f), new(0.22f, 0.2f), new(0.22f, -1.2f), new(0, -1.21f));
-        foreach (var (x, yaw) in new[] { (LotPlan.LaneInX, 180), (LotPlan.LaneOutX, 0) })
+        mesh.Cover(LotPlan.GarageDrive, -0.02f, Paints.Asphalt);
+        foreach (var (x, yaw) in new[] { (LotPlan.LaneInX, 180), (LotPlan.LaneOutX, 0), (LotPlan.Garage.X, 0) })
         {
-            mesh.Cover(new(x - 2.8f, TownMap.Lot.MaxZ, x + 2.8f, TownMap.Road.MinZ + 0.3f), 0.03f, Paints.Asphalt);
+            mesh.Cover(new(x - 2.4f, TownMap.Lot.MaxZ, x + 2.4f, TownMap.Road.MinZ + 0.3f), 0.03f, Paints.Asphalt);
             foreach (var z in new[] { -5, 9 })
             {
                 using var frame = mesh.At(new(x, PaintHeight, z), yaw);
@@ -123,12 +124,10 @@ public sealed record LotScenery(SceneObject Sign, WorldLabel Counter, SceneObjec
         }
 
         using var wall = mesh.OnWall(new(0, 1.7f, 3.02f));
-        mesh.Tile(new(-2.4f, 0, 0), 1.8f, 1.8f, Paints.Blue.Glowing);
-        mesh.Lettering(new(-2.36f, 0.03f, 0), "P", 1, Paints.Screen, 0.24f);
-        for (var i = 0; i < 3; i++)
-        {
-            mesh.Tile(new(i * 1.9f, 0, 0.2f), 1.4f, 0.8f, Paints.Glass);
-        }
+        mesh.Tile(new(0, 0, -0.4f), 3.6f, 2.6f, Paints.Ink);
+        mesh.Tile(new(-2.95f, 0, 0), 1.8f, 1.8f, Paints.Blue.Glowing);
+        mesh.Lettering(new(-2.91f, 0.03f, 0), "P", 1, Paints.Screen, 0.24f);
+        mesh.Tile(new(3.6f, 0, 0.2f), 2.2f, 0.8f, Paints.Glass);
     }
 
     private static void Stairs(MeshBuilder mesh)

@@ -25,6 +25,16 @@ public sealed class TowerCameraTests : IDisposable
     }
 
     [Fact]
+    public void AnUprightWindowStillHoldsTheMarqueeAndTheFirstHall()
+    {
+        Display.Resize(506, 900);
+        game.Seconds(1);
+
+        Vector3[] sights = [.. LobbyPlan.Pillars.Select(pillar => pillar.Center.WithY(6.5f)), TownMap.Plots[0].Center];
+        Assert.All(sights, sight => Assert.InRange(tower.Camera.WorldToScreenPoint(sight).X, 0, 506));
+    }
+
+    [Fact]
     public void AFlickCoastsOnAndComesToRest()
     {
         Drag(Centre, new Vector2(20, 0), frames: 12);

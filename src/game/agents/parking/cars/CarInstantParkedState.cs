@@ -7,6 +7,7 @@ public sealed class CarInstantParkedState : FiniteState<ParkingCar>
     {
         var space = context.Space.Object;
         (context.Object.Position, context.Object.Rotation) = (space.Position, space.Rotation);
+        context.Object.SetActive(!context.IsUnderground);
         currentStateMachine.SwitchState(null);
     }
 }

@@ -4,6 +4,9 @@ namespace quorvel.game;
 public sealed class CarMoveState : FiniteState<ParkingCar>
 {
     private float distanceTraveled;
+    private double startTime;
+
+    public static float Speed => TutorialContext.MovementScale * ParkingCar.Speed;
 
     public override void BeginState()
     {
@@ -11,22 +14,28 @@ public sealed class CarMoveState : FiniteState<ParkingCar>
         // The pool hands the car out at the origin, where it must not be seen or followed for a frame.
         context.Object.Position = context.Space.Waypoints.LerpDistanceDirection(0, out var tail);
         context.Object.Rotation = Maths.LookRotation(tail);
+        startTime = context.ParkingContext.Traffic.Book(CarRoute.Arrival(context));
     }
 
     public override void EndState() => context.StopDrivingAnimation();
 
     public override void OnUpdate()
     {
+        if (Time.Elapsed < startTime)
+        {
+            return;
+        }
+
         var space = context.Space;
         var path = space.Waypoints;
-        distanceTraveled += TutorialContext.MovementScale * Time.Delta * ParkingCar.Speed;
+        distanceTraveled += Time.Delta * Speed;
         context.Steer(path.LerpDistanceDirectionIndex(distanceTraveled, out var tail, out var index), tail);
         if (index < path.Count - 1)
         {
             return;
         }
 
-        if (space != context.ParkingContext.ParkingLot.UnderGroundParkingSpace)
+        if (!context.IsUnderground)
         {
             currentStateMachine.SwitchState(new CarParkingState(space.Object.Position, space.Object.Rotation, path[^1].Position));
             return;

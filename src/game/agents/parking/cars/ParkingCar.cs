@@ -26,6 +26,8 @@ public sealed class ParkingCar : Poolable
     /// <summary>Looked up on every use, since an upgrade replaces the lot under its cars.</summary>
     public ParkingSpace Space => ParkingContext.GetParkingSpace(ParkIndex);
 
+    public bool IsUnderground => ParkingContext.SpotManager.IsUndergroundSpace(ParkIndex);
+
     public static float Speed => ParkingStats.Balancing.CarSpeed;
     public static float RotationSpeed => ParkingStats.Balancing.CarRotationSpeed;
 

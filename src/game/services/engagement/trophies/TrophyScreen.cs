@@ -26,7 +26,7 @@ public sealed class TrophyScreen : PlainScreen<TrophyScreen.Config>
             HorseTrophyPrefab.Instantiate(EntryContainer).SetMedalHorseEvent(medal);
         }
 
-        CashBonus.SetText(Percent(new MedalBoostProvider().GetBoost(BoostManager.Config.Default) - 1));
+        CashBonus.SetText(Percent(BoostManager.Instance.MedalBoostProvider.GetBoost(BoostManager.Config.Default) - 1));
     }
 
     public sealed class Config : ScreenConfig;

@@ -39,7 +39,7 @@ public sealed class GlobalBalancing : ISanityCheck
 
     public float LongHoldSecondsForMilestone { get; init; }
 
-    public required GlobalNotificationBalancing Notifications { get; init; }
+    public required GlobalNotificationBalancing NotificationBalancing { get; init; }
 
     public bool DoSanityCheck(ISanityCheckLogger log) => BalancingRules.Run(log, rules => rules.Check(this));
 }
