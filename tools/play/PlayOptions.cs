@@ -23,6 +23,7 @@ public sealed record PlayOptions
 
     public int Seed { get; init; } = 1;
     public DateTimeOffset Now { get; init; } = DefaultNow;
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
     public bool Window { get; init; }
 
     /// <summary>Scripts meet the tutorials, as a player does. A session that code opens begins after them, unless it asks.</summary>

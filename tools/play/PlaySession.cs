@@ -22,7 +22,7 @@ public sealed class PlaySession : IDisposable
         Options = options ?? new PlayOptions();
         tutorialSkipIsDue = skipsTutorials = !Options.Tutorials;
         DataFolder = Options.DataFolder ?? (tempFolder = new TempFolder()).Path;
-        Clock = new SimulatedClock(Options.Now);
+        Clock = new SimulatedClock(Options.Now, Options.Zone);
         if (Options.Verbose)
         {
             Log.Book.Written += entry => Options.Output.WriteLine(entry.Text);

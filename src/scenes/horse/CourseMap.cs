@@ -6,8 +6,11 @@ namespace quorvel.scenes;
 /// </summary>
 public static class CourseMap
 {
-    /// <summary>The promenade behind the entrance, from the lot to the stable.</summary>
+    /// <summary>The walk behind the entrance, from the lot to the stable.</summary>
     public static readonly Patch Concourse = new(-24, -21, 56, -16);
+
+    /// <summary>The part of the concourse where the crowd waits, clear of the cash points and the way out.</summary>
+    public static readonly Patch Promenade = new(16, -20.8f, 54, -16.2f);
 
     /// <summary>The square at the foot of the grand stand, where customers wait.</summary>
     public static readonly Patch Terrace = new(12, -35, 28, -21);

@@ -72,6 +72,7 @@ public static class HorseTemplates
             WaitingQueueB = Line(root, StandPlan.Lines[1]),
             WaitingSlots =
                 root.Add(new WaitingSlots { Slots = [.. StandPlan.Tables.SelectMany(table => PlacesAt(root, table))] }),
+            Promenade = new GrandStandPromenade(StandPlan.StandingRoom),
             ExitPath = [.. CourseMap.ExitPath.Select(point => root.Child("exit", point))],
             TimeDisplay = OnBoard(0.8f, Color.White),
             OccupationDisplay = OnBoard(-0.85f, Theme.Gold),
@@ -85,9 +86,14 @@ public static class HorseTemplates
     private static RaceTrackTrack Lane(SceneObject track, int lane)
     {
         var root = track.Child("lane");
-        Vector3[] points =
-            [TrackPlan.Box(lane), TrackPlan.Box(lane) - Vector3.UnitZ * 3, .. TrackPlan.Round(TrackPlan.RadiusOf(lane))];
-        return root.Add(new RaceTrackTrack { TransformList = [.. points.Select(point => root.Child("point", point))] });
+        var (box, oval) = (TrackPlan.Box(lane), TrackPlan.Round(TrackPlan.RadiusOf(lane)));
+        var finish = box with { Z = TrackPlan.FinishZ };
+        Vector3[] points = [box, box - Vector3.UnitZ * 3, oval[0], finish, .. oval[1..]];
+        return root.Add(new RaceTrackTrack
+        {
+            RaceTrackPoints =
+                [.. points.Select(spot => root.Child("point", spot).Add(new RaceTrackPoint { IsFinishLine = spot == finish }))],
+        });
     }
 
     private static HorseEventGrandStandSeat Block(SceneObject building, int index)

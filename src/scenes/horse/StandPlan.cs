@@ -36,6 +36,14 @@ public static class StandPlan
     /// <summary>Bearings from a table, in degrees.</summary>
     public static IReadOnlyList<int> PlacesAtTable { get; } = [15, 135, 255];
 
+    /// <summary>On the promenade, nearest to the terrace first, and staggered so that nobody stands in ranks.</summary>
+    public static IReadOnlyList<Vector3> StandingRoom { get; } =
+    [
+        .. CourseMap.Promenade.Cells(1.7f)
+            .Select(cell => cell.Center + new Vector3(cell.Row % 2 * 0.8f, 0, MathF.Sin(cell.Column * 2.4f) * 0.3f))
+            .OrderBy(place => Vector3.Distance(place, CourseMap.Terrace.Center)),
+    ];
+
     /// <summary>The middle of a row's floor.</summary>
     public static Vector3 Row(int row) => new(0, 0.9f + 0.95f * row, 3.4f - RowDepth * row);
 }

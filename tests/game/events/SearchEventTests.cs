@@ -41,6 +41,30 @@ public sealed class SearchEventTests : IDisposable
     }
 
     [Fact]
+    public void Bought_boosts_reach_the_customers_legs_the_payouts_and_the_prices()
+    {
+        var (cash, hall) = (CashCurrencyManager.Instance, Lifecycle.Config.GetFloor("area01")!.Balancing);
+        OpenShopWithFullStorage();
+        Array.ForEach(["entry_0", "entry_3", "entry_4", "search.close"], Buy);
+        var (before, payouts) = (cash.Amount, new HashSet<double>());
+        cash.CashChanged += () => payouts.Add(Math.Round((cash.Amount - before) / hall.GetAreaIncomePerCustomer(1), 3));
+        cash.CashChanged += () => before = cash.Amount;
+
+        session.Wait(300);
+
+        Assert.Superset(new HashSet<double> { 1, 2 }, payouts);
+        var pace = Scenes.FindAll<CustomerInstance>().Max(customer => customer.NavMeshAgent.Speed);
+        Assert.Equal(Balancing.BoostList[0].Factor, pace / CustomerInstance.Config.MaxSpeed, precision: 3);
+
+        cash.Add(1e6);
+        session.Click("area01");
+        payouts.Clear();
+        session.Click("hall.level");
+        var price = Balancing.BoostList[3].Factor * hall.GetAreaUpgradeCost(2);
+        Assert.Equal(-price / hall.GetAreaIncomePerCustomer(1), payouts.Min(), tolerance: 0.01);
+    }
+
+    [Fact]
     public void Instant_cash_pays_the_minutes_that_its_row_shows_and_is_saved_at_once()
     {
         OpenShopWithFullStorage();

@@ -49,6 +49,26 @@ public sealed class SignInTests
                 GooglePlayPlugin.Instance.IsSignedIn));
     }
 
+    [Theory]
+    [InlineData("conflict.remote", true, "town")]
+    [InlineData("conflict.local", false, "horseEvent")]
+    public void A_conflict_found_at_the_race_course_keeps_the_two_purses_apart(string answer, bool isRestored, string scene)
+    {
+        using var game = new OnlineGame();
+        var first = game.MarkAccount(700);
+        game.Play("click hud.settings", "click profile.signIn", Bound, "wait 1s", "click profile.signIn");
+        game.Wipe();
+        game.Play("race-course", "give cash 5e9", "click hud.settings", "click profile.signIn", "wait-for screen conflict");
+
+        game.Play($"click {answer}", "click overwrite.confirm", "wait 5s");
+        game.Session.TryClick("syncInfo.ok");
+        game.Play($"wait-for scene {scene}", "wait 20s");
+        game.Sync();
+
+        Assert.Equal((isRestored, !isRestored), (Database.User.UserID == first, HorseEvent.Record.Cash >= 5e9));
+        Assert.InRange(Database.Inventory.Currencies.Cash, 0, 1e6);
+    }
+
     [Fact]
     public void The_conflict_can_be_answered_while_the_opening_tutorial_blocks_the_town()
     {

@@ -134,6 +134,24 @@ public sealed class SyncDownTests
         Assert.True(HorseEvent.Record.Cash >= 5e6);
     }
 
+    [Fact]
+    public void A_sync_error_in_the_middle_of_a_bet_or_over_the_trophy_cabinet_can_be_answered()
+    {
+        using var game = new OnlineGame();
+        foreach (var clicks in new[] { "hud.betting betting.bet", "hud.collectibles collectibles.small" })
+        {
+            game.Play("race-course");
+            game.Sync();
+            game.Play([.. clicks.Split(' ').Select(id => $"click {id}")]);
+            game.Play("expect-error ERR_VALIDATION", "server refuse ERR_VALIDATION");
+            game.Play("wait-for screen serverDenied", "server heal", "click serverDenied.restore", "wait-for screen syncInfo");
+            game.Play("click syncInfo.ok", "wait-for scene town", "wait 20s", "click area01", "click hall.close");
+
+            Assert.Equal(CashCurrencyManager.Instance.Amount, CashCurrencyManager.Instance.ShownAmount);
+            game.Sync();
+        }
+    }
+
     /// <summary>Returns the save's files as they are when the scene begins.</summary>
     private static Dictionary<string, string> Enter(OnlineGame game, SyncConfig? config)
     {

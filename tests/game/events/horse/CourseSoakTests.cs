@@ -9,7 +9,7 @@ public sealed class CourseSoakTests(ITestOutputHelper output) : CourseVisit
 
     [Theory]
     [InlineData(false, 1)]
-    [InlineData(true, 2)]
+    [InlineData(true, 1)]
     [InlineData(true, 6)]
     public void EveryoneWatchesARacePaysWhatTheStatisticsPromiseAndGoesHome(bool lateGame, int blocks)
     {

@@ -52,6 +52,7 @@ public sealed class FarmTests : CourseVisit
         Session.Frames();
         Click([.. Enumerable.Repeat("farm.field", Balancing.MaxFieldLevel - 1)]);
         Assert.False(Session.TryClick("farm.field"));
+        Click("farm.close");
         Assert.All(HorseEvent.World.Farm.CarrotFields, field => Assert.True(field.Object.ActiveSelf));
     }
 }

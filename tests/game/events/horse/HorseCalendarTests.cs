@@ -46,11 +46,14 @@ public sealed class HorseCalendarTests
         Assert.Equal(("2026_CW12", At("2026-03-27")), Running());
     }
 
-    [Fact]
-    public void AnEventThatEndsDuringAVisitSendsThePlayerHome()
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(9)]
+    public void AnEventThatEndsDuringAVisitSendsThePlayerHomeAtLocalMidnight(int zoneHours)
     {
-        using var session = InSecondCity("2026-03-04 12:00");
+        using var session = InSecondCity("2026-03-04 12:00", zoneHours);
         ReturnAt(session, "2026-03-11 23:59");
+        Assert.InRange(Config.GetDuration(Clock.Now).TotalSeconds, 1, 60);
         session.EnterRaceCourse();
 
         session.WaitForScene("town");
@@ -83,9 +86,11 @@ public sealed class HorseCalendarTests
 
     private static (string?, DateTime) Running() => (HorseEvent.Record.EventId, HorseEvent.Record.ForcedEventEndTime);
 
-    private static PlaySession InSecondCity(string time)
+    private static PlaySession InSecondCity(string time, int zoneHours = 0)
     {
-        var session = new PlaySession(new PlayOptions { Now = new DateTimeOffset(At(time), TimeSpan.Zero) });
+        var offset = TimeSpan.FromHours(zoneHours);
+        var zone = TimeZoneInfo.CreateCustomTimeZone("player", offset, null, null);
+        var session = new PlaySession(new PlayOptions { Now = new DateTimeOffset(At(time), offset), Zone = zone });
         session.WaitForScene("town");
         TransactionDBManager.Instance.Statistics.Ascension.SetAscensionCount(1);
         Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Town);

@@ -43,6 +43,36 @@ public sealed class RaceCourseTests : CourseVisit
         Assert.Same(Stand.WaitingSlots, Stand.FullestWaitingQueue);
     }
 
+    [Fact]
+    public void ThoseWhoFindNoRoomAtTheStandWaitApartAndAwayFromTheCashPoints()
+    {
+        GrownCourse.BuildLateGame();
+        Record.SetLevel(BuildingType.GrandStand_Seat, 1);
+        Session.EnterRaceCourse();
+        Session.Wait(240);
+
+        var waiting = Scenes.FindAll<CustomerInstance>()
+            .Where(customer => customer.Object.ActiveSelf && customer.CustomerInfo.GetEntranceVisitInfo().PlayedCount > 0)
+            .Where(customer => customer.StateMachine.CurrentState is CustomerIdleTask && customer.Figure.Stance == Stance.Stand)
+            .Select(customer => customer.Object.Position).ToList();
+
+        Assert.InRange(waiting.Count, 30, StandPlan.StandingRoom.Count);
+        Assert.All(waiting, place => Assert.Single(waiting, other => Vector3.Distance(place, other) < 1));
+        Assert.All(waiting, place => Assert.True(CourseMap.Promenade.Grown(1).Contains(place)));
+    }
+
+    [Fact]
+    public void EachHorseComesUpToTheFinishLineOnceALap()
+    {
+        var track = HorseEvent.World.RaceTrack;
+        List<Horse> passed = [];
+        track.StartRace(passed.Add);
+
+        Session.Wait(10);
+
+        Assert.All(track.Horses, horse => Assert.Equal(2, passed.Count(other => other == horse)));
+    }
+
     [Theory]
     [InlineData(0, 30, 30)]
     [InlineData(30, 90, 120)]

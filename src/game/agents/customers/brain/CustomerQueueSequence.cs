@@ -23,9 +23,11 @@ public abstract class CustomerQueueSequence : SequenceTask<CustomerInstance>
         base.EndState();
     }
 
-    protected virtual void OnQueueFull(CustomerInstance customer)
+    protected virtual void OnQueueFull(CustomerInstance customer) => Sulk(customer);
+
+    protected static void Sulk(CustomerInstance customer, Vector3? place = null)
     {
-        var pause = CustomerIdleTask.Sulk();
+        var pause = CustomerIdleTask.Sulk(place);
         pause.OnSuccess += static idler => idler.ReturnToBrain();
         customer.StateMachine.SwitchState(pause);
     }

@@ -7,11 +7,21 @@ public sealed class CustomerIdleTask(float duration, float randomDistance = 2) :
 {
     private float timer;
 
-    /// <summary>The pause after finding a queue full.</summary>
-    public static CustomerIdleTask Sulk() => new(Chance.Range(2f, 3f));
+    /// <summary>Where to go in place of a spot nearby.</summary>
+    public Vector3? Place { get; init; }
 
-    public override void BeginState() =>
-        Movement.SetTarget(Around(context.Object.Position, randomDistance), 1, MovementType.NavMesh, allowPartialPath: true);
+    /// <summary>The pause after finding a queue full.</summary>
+    public static CustomerIdleTask Sulk(Vector3? place = null) => new(Chance.Range(2f, 3f)) { Place = place };
+
+    public override void BeginState()
+    {
+        var position = context.Object.Position;
+        var isThere = Place is { } place && Vector3.Distance(position, place) <= CustomerInstance.Config.MoveExactDistance;
+        if (!isThere)
+        {
+            Movement.SetTarget(Place ?? Around(position, randomDistance), 1, MovementType.NavMesh, allowPartialPath: true);
+        }
+    }
 
     public override void OnUpdate()
     {

@@ -74,6 +74,10 @@ public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig, IQ
 
     public int[] TrophyTargets => [TrophyBronze, TrophySilver, TrophyGold];
 
+    private static InventoryPremiumPurchases Purchases => TransactionDBManager.Instance.Inventory.PremiumPurchases;
+    private static DateTime PurchasesFrom => HorseEvent.Record.EventStartTime - PurchaseGrace;
+    private static DateTime PurchasesTill => HorseEvent.Record.ForcedEventEndTime + PurchaseGrace;
+
     /// <summary>0 for no medal, then bronze, silver and gold.</summary>
     public int GetTrophyLevel(int claimedQuestCount) =>
         claimedQuestCount >= TrophyGold ? 3 : claimedQuestCount >= TrophySilver ? 2 : claimedQuestCount >= TrophyBronze ? 1 : 0;
@@ -108,13 +112,16 @@ public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig, IQ
 
     /// <summary>Whether the product was bought during the running event, or within a day of it.</summary>
     public bool PurchasedProductThisPeriod(string productId) =>
-        EventIsActivated && TransactionDBManager.Instance.Inventory.PremiumPurchases.HasPurchasedConsumableInTimePeriod(
-            productId, HorseEvent.Record.EventStartTime - PurchaseGrace, HorseEvent.Record.ForcedEventEndTime + PurchaseGrace);
+        EventIsActivated && Purchases.HasPurchasedConsumableInTimePeriod(productId, PurchasesFrom, PurchasesTill);
 
-    /// <summary>Whether a product bought for the running event carries the boost.</summary>
+    /// <summary>The id of each purchase of that period, once for each time it was bought.</summary>
+    public List<string> GetPurchasedProductsThisPeriod() =>
+        EventIsActivated ? Purchases.GetPurchasedConsumableInTimePeriod(PurchasesFrom, PurchasesTill) : [];
+
+    /// <summary>Whether a product bought for the running event carries the boost. Asked every frame, so it builds no list.</summary>
     public bool HasEventBoost(PremiumBoostType boost)
     {
-        var bought = TransactionDBManager.Instance.Inventory.PremiumPurchases.Consumables;
+        var bought = Purchases.Consumables;
         for (var i = 0; i < bought.Count; i++)
         {
             if (Runtime.Find<IProductCatalog>()?.GetConfigById(bought[i].ProductId) is PremiumPurchaseConfig product

@@ -15,6 +15,7 @@ public sealed class UpgradeCarrotFarmScreen : BuildingUpgradeScreen<UpgradeCarro
     protected override MilestoneBalancing Milestones => Balancing;
 
     protected override string AnchorId => Anchor;
+    protected override bool PricesHaveTrailingZeros => false;
 
     protected override Action OpenNext => HorseEvent.Context.OpenUpgradeStableScreen;
 
@@ -45,7 +46,6 @@ public sealed class UpgradeCarrotFarmScreen : BuildingUpgradeScreen<UpgradeCarro
         cash.Reduce(cost);
         var purchase = new HorseEventUpgradeCarrotFieldTransaction(cost, cash.Amount, level, Clock.UtcNow);
         TransactionDBManager.Instance.ApplyTransaction(purchase);
-        HorseEvent.World.Farm.Init();
         FieldsInfo.PlayAnimation();
         FieldsInfo.PlayFx();
         UpdateInfo(atOnce: false);

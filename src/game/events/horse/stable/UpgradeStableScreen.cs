@@ -19,6 +19,7 @@ public sealed class UpgradeStableScreen : BuildingUpgradeScreen<UpgradeStableScr
     protected override MilestoneBalancing Milestones => Balancing;
 
     protected override string AnchorId => Anchor;
+    protected override bool PricesHaveTrailingZeros => false;
 
     protected override Action OpenPrevious => HorseEvent.Context.OpenCarrotFarmScreen;
 

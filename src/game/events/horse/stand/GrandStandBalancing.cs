@@ -39,6 +39,16 @@ public sealed class GrandStandBalancing : MilestoneBalancing
 
     public double GetAreaIncomePerCustomer(int level) => AreaIncomePerCustomer.GetValue(level);
 
+    /// <summary>What one seat earns when a race cycle lasts <paramref name="duration"/> seconds.</summary>
+    public double GetAreaIncomePerCustomerMinute(int level, double duration) => GetAreaIncomePerCustomer(level) * 60 / duration;
+
+    /// <summary>What a full stand earns when a race cycle lasts <paramref name="duration"/> seconds.</summary>
+    public double GetAreaIncomePerMinute(int level, int seatLevel, double duration) =>
+        GetAreaIncomePerCustomerMinute(level, duration) * GetSeatsCount(seatLevel);
+
+    /// <summary>The spectators of a full stand when a race cycle lasts <paramref name="duration"/> seconds.</summary>
+    public double GetCapacityPerMinute(int seatLevel, double duration) => 60 / duration * GetSeatsCount(seatLevel);
+
     public int GetMaxSeatByAreaLevel(int upgradeLevel) => (int)MaxSeatsByArea.GetValue(upgradeLevel);
 
     /// <summary>The next upgrade level that allows more seats; 0 when there is none.</summary>

@@ -52,7 +52,7 @@ public sealed class GrandStandFillState : GrandStandState
                 }
 
                 yield return SeatSeconds;
-                if (context.FullestWaitingQueue.State!.ProcessNext(1) is [var customer])
+                if (context.NextWaitingQueue.State!.ProcessNext(1) is [var customer])
                 {
                     MoveCustomerIntoGrandStand(customer, block);
                 }

@@ -6,6 +6,9 @@ public sealed class HorseEventGrandStand : Floor
     /// <summary>Keys the stand's states in the store, and a customer's record of its visit.</summary>
     public const string AreaId = "HorseEvent_GrandStand";
 
+    // Longer than a race: whoever has waited this long has been passed over.
+    private const float OverdueSeconds = 30;
+
     private readonly List<HorseEventGrandStandSeat> activeGrandStands = [];
     private (int Occupied, int Total) shownOccupation;
     private (LocalizableTextProperty? Text, int Seconds) shownCountdown;
@@ -19,6 +22,7 @@ public sealed class HorseEventGrandStand : Floor
 
     public required WaitingQueue WaitingQueueB { get; init; }
 
+    public required GrandStandPromenade Promenade { get; init; }
     public required WorldLabel TimeDisplay { get; init; }
 
     public required WorldLabel OccupationDisplay { get; init; }
@@ -47,6 +51,15 @@ public sealed class HorseEventGrandStand : Floor
 
     /// <summary>The last among equals.</summary>
     public WaitingBase FullestWaitingQueue => Fuller(Fuller(WaitingQueueA, WaitingQueueB), WaitingSlots);
+
+    /// <summary>
+    /// The area that the next seat goes to: the fullest, unless someone is overdue. A crowd refills the last area at once, so
+    /// the others would never have their turn.
+    /// </summary>
+    public WaitingBase NextWaitingQueue =>
+        Longer(Longer(WaitingQueueA, WaitingQueueB), WaitingSlots) is var longest && HeadWait(longest) > OverdueSeconds
+            ? longest
+            : FullestWaitingQueue;
 
     public int GetOcupiedSpace() => Sum(static block => block.OccupiedSpace);
 
@@ -103,6 +116,12 @@ public sealed class HorseEventGrandStand : Floor
 
     private static WaitingBase Fuller(WaitingBase first, WaitingBase second) =>
         second.State!.CountWithIntend >= first.State!.CountWithIntend ? second : first;
+
+    private static WaitingBase Longer(WaitingBase first, WaitingBase second) =>
+        HeadWait(second) > HeadWait(first) ? second : first;
+
+    private static float HeadWait(WaitingBase area) =>
+        area.State!.CustomerInQueue is [var head, ..] ? head.CustomerInfo.StateTime : 0;
 
     private static void Bind(WaitingBase area, string suffix, int length)
     {

@@ -14,7 +14,7 @@ public sealed class HorseEventGrandStandStats
 
     /// <summary>Spectators per minute: those who arrive, as far as there are seats for them.</summary>
     public double GetCapacity(double casinoPerMinute, int seatLevel, double racesPerMinute) =>
-        Math.Min(casinoPerMinute, Balancing.GetSeatsCount(seatLevel) * racesPerMinute);
+        Math.Min(casinoPerMinute, Balancing.GetCapacityPerMinute(seatLevel, 60 / racesPerMinute));
 
     /// <summary>The chance that a block pays double.</summary>
     public double GetEntertainmentChance(int level) =>

@@ -10,13 +10,17 @@ public abstract class HorseMoveState : TaskState<Horse>
 
     protected abstract TransformList Path { get; }
 
+    /// <summary>The point of the path that the horse is heading for.</summary>
+    protected int NextPoint { get; private set; }
+
     public override void BeginState() => context.SetRunning(true);
 
     public override void OnUpdate()
     {
         distanceTraveled += context.Speed * Time.Delta;
         var body = context.Object;
-        body.Position = Path.LerpDistanceDirection(distanceTraveled, out var direction) + Vector3.UnitY * Lift;
+        body.Position = Path.LerpDistanceDirectionIndex(distanceTraveled, out var direction, out var next) + Vector3.UnitY * Lift;
+        NextPoint = next;
         // On the path its direction points backwards, and beyond its end forwards.
         var heading = SuccessCondition() ? direction : -direction;
         body.Rotation = Maths.Slerp(body.Rotation, Maths.LookRotation(heading), Time.Delta * TurnRate);
@@ -34,7 +38,27 @@ public sealed class HorseMoveToRaceTrackState : HorseMoveState
 }
 
 /// <summary>One lap.</summary>
-public sealed class HorseMoveAlongTrackState : HorseMoveState
+/// <param name="finishLineCallback">Hears once that the horse is on the stretch that ends at the finish line.</param>
+public sealed class HorseMoveAlongTrackState(Action<Horse>? finishLineCallback) : HorseMoveState
 {
+    private bool hasNotified;
+    private int finishLineIndex;
+
     protected override TransformList Path => context.RaceTrack!.Lap;
+
+    public override void BeginState()
+    {
+        base.BeginState();
+        finishLineIndex = context.RaceTrack!.FinishLineIndex;
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!hasNotified && NextPoint == finishLineIndex)
+        {
+            hasNotified = true;
+            finishLineCallback?.Invoke(context);
+        }
+    }
 }

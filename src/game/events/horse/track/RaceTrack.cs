@@ -42,13 +42,14 @@ public sealed class RaceTrack : Component
         }
     }
 
-    public void StartRace()
+    /// <param name="onFinishLine">Hears each horse come up to the finish line, once a lap.</param>
+    public void StartRace(Action<Horse>? onFinishLine = null)
     {
         IsRacing = true;
         foreach (var horse in Horses)
         {
-            horse.StateMachine.SwitchState(new SequenceTask<Horse>(
-                [new HorseMoveToRaceTrackState(), .. Enumerable.Range(0, Laps).Select(_ => new HorseMoveAlongTrackState())]));
+            var laps = Enumerable.Range(0, Laps).Select(_ => new HorseMoveAlongTrackState(onFinishLine));
+            horse.StateMachine.SwitchState(new SequenceTask<Horse>([new HorseMoveToRaceTrackState(), .. laps]));
         }
     }
 

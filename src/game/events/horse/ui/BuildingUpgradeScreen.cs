@@ -20,6 +20,8 @@ public abstract class BuildingUpgradeScreen<TConfig> : UpgradeSheet<TConfig> whe
     /// <summary>The camera anchor at the building.</summary>
     protected abstract string AnchorId { get; }
 
+    protected virtual bool PricesHaveTrailingZeros => true;
+
     /// <summary>Opens the neighbour's sheet; none at the end of the row.</summary>
     protected virtual Action? OpenPrevious => null;
 
@@ -75,7 +77,7 @@ public abstract class BuildingUpgradeScreen<TConfig> : UpgradeSheet<TConfig> whe
 
     protected void ShowPrice(UpgradeEntry entry, BuildingUpgrade upgrade)
     {
-        entry.SetCost(upgrade.CostOf(LevelOf(upgrade) + 1), !BuildingUpgrade.CostsCarrots(upgrade.Type), upgrade.Currency);
+        entry.SetCost(upgrade.CostOf(LevelOf(upgrade) + 1), PricesHaveTrailingZeros, upgrade.Currency);
         entry.SetFullyUnlocked(IsMaxed(upgrade));
     }
 
