@@ -12,6 +12,7 @@ global using quorvel.tutorial;
 global using quorvel.context;
 global using com.quorvelgames.vibration;
 global using com.quorvelgames.ads;
+global using com.quorvelgames.ads.maxsdk;
 global using com.quorvelgames.gamecenter;
 global using com.quorvelgames.googleplay;
 global using com.quorvelgames.notification;

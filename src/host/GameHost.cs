@@ -121,7 +121,7 @@ public sealed class GameHost : IDisposable
             _ = Lifecycle.Instance.GlobalBalancingManager;
             _ = LanguageManager.Language;
             _ = ClientBuildConfigManager.Instance;
-            _ = AdMediationConfig.Instance;
+            _ = MaxApplovinConfigManager.Instance;
             _ = ApplicationLinks.Authored;
             _ = GooglePlayConfig.Authored;
             _ = ContactLinks.Authored;

@@ -18,7 +18,7 @@ public sealed class PlaceholderAd : Component
         var countdown = Text("ad.placeholder.countdown", TextStyle.Body.Outlined.OneLine);
         var notice = Column(
             Tag("ad.placeholder.label", Theme.Alert),
-            Hero("ad", 144),
+            Stack(Hero("ad", 144), ClickArea("ad.picture").As(out var picture)),
             Text("ad.placeholder.title", TextStyle.Title.Outlined),
             Text("ad.placeholder.message", TextStyle.Body.Outlined),
             Bar(Theme.Gold, countdown, 44).As(out var bar),
@@ -26,9 +26,10 @@ public sealed class PlaceholderAd : Component
         ScreenLayers.NewCanvas(root, CanvasLayer.Overlay).With(
             new Image { Sprite = backdrop, BlocksPointer = true, Margin = -Theme.Step },
             notice.Gap(3 * Theme.Step).Aligned(Align.Stretch).AtMost(460).Margin(3 * Theme.Step));
-        return new PlaceholderAd { Countdown = countdown, Progress = bar, CloseButton = close };
+        return new PlaceholderAd { Picture = picture, Countdown = countdown, Progress = bar, CloseButton = close };
     });
 
+    public required SimpleButton Picture { get; init; }
     public required LocalizableText Countdown { get; init; }
     public required Slider Progress { get; init; }
     public required StatefulButton CloseButton { get; init; }

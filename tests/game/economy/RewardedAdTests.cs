@@ -29,14 +29,14 @@ public sealed class RewardedAdTests : IDisposable
     [Fact]
     public void A_show_that_fails_is_refused_at_once_and_not_rewarded_by_the_next_ad()
     {
-        var (sdk, answers) = (new PlaceholderAdSdk(), new List<bool>());
-        var ads = new MediationRewardedAds(sdk, "unit");
+        var (sdk, answers) = (new PlaceholderAdSupply(), new List<bool>());
+        var ads = new MaxAppLovinRewardedAdManager(sdk, "unit");
         ads.Show(answers.Add);
         Assert.Equal([false], answers);
 
         Session.Frames(2);
         ads.Show(answers.Add);
-        sdk.ShowRewardedAd("unit");
+        sdk.Show("unit");
         Assert.Equal([false, false], answers);
         Assert.Equal(1, Ads.TakeErrors()["Rewarded_Ad_Display_Failed"]);
 
@@ -51,7 +51,7 @@ public sealed class RewardedAdTests : IDisposable
     {
         Session.Click("hud.adBoost");
         Session.Click("adBoost.watch");
-        Sdk.HasStock = false;
+        Sdk.Rewarded.HasStock = false;
         Session.Press(Key.Escape);
         Session.Wait(5);
         Session.Click("adBoost.watch");
@@ -62,7 +62,7 @@ public sealed class RewardedAdTests : IDisposable
         Session.Click("adBoost.watch");
         Assert.Equal(Lifecycle.GlobalBalancing.AdBoostDuration.TotalSeconds, Boost.TotalSeconds, tolerance: 2);
 
-        Sdk.HasStock = true;
+        Sdk.Rewarded.HasStock = true;
         Session.Wait(2.1);
         Assert.True(Ads.IsRewardedAdAvailable);
     }
@@ -79,10 +79,10 @@ public sealed class RewardedAdTests : IDisposable
         var offer = ShopChipAdContext.Instance!;
         Assert.Equal((amount, due), (offer.RandomChipAmount, Clock.UtcNow + offer.UntilAvailable));
 
-        Sdk.HasStock = false;
+        Sdk.Rewarded.HasStock = false;
         Session.Skip(offer.UntilAvailable + TimeSpan.FromSeconds(5));
         Assert.False(offer.IsReady);
-        Sdk.HasStock = true;
+        Sdk.Rewarded.HasStock = true;
         Session.Frames();
         Assert.True(offer.IsReady);
 

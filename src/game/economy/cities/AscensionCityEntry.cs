@@ -9,6 +9,10 @@ public sealed class AscensionCityEntry : Component
     /// <summary>Carries the city's number. The cost must be in hand but is not deducted: all cash is replaced.</summary>
     public event Action<int>? OnUnlockClicked;
 
+    /// <summary>What stands in for the name of a city that is not revealed yet.</summary>
+    public required LocalizableTextProperty Hidden { get; init; }
+
+    public required LocalizableTextProperty HiddenDesc { get; init; }
     public required Widget Card { get; init; }
     public required LocalizableText Name { get; init; }
     public required LocalizableText Desc { get; init; }
@@ -22,11 +26,12 @@ public sealed class AscensionCityEntry : Component
     public required Widget LockedPanel { get; init; }
     public required StatefulButton UnlockButton { get; init; }
 
-    public void SetCity(CityConfig city, int number, bool showMultiplier)
+    public void SetCity(CityConfig city, int number, bool showLockedImage, bool showMultiplier)
     {
         var (balancing, current) = (Lifecycle.Config.CityBalancing, PlayerTown.City);
         (cityNumber, costNumber) = (number, balancing.GetUnlockCost(number));
-        (Name.Text, Desc.Text, Icon.Sprite) = (city.CityName, city.CityDesc, city.CityImage);
+        (Name.Text, Desc.Text) = (city.CityName, city.CityDesc);
+        Icon.Sprite = showLockedImage ? city.CityImageLocked : city.CityImage;
         Multiplier.SetText(NumberFormatUtil.DoubleToFormatedString(balancing.GetMultiplier(number), true, false));
         Cost.SetText(NumberFormatUtil.DoubleToFormatedString(costNumber, true, true));
 
@@ -38,6 +43,13 @@ public sealed class AscensionCityEntry : Component
         LockedPanel.Visible = city.Locked;
         UnlockButton.OverrideInterfaceId($"city{number + 1}");
         UpdateButton();
+    }
+
+    public void SetHidden(CityConfig city)
+    {
+        (Name.Text, Desc.Text, Icon.Sprite) = (Hidden, HiddenDesc, city.CityImageLocked);
+        UnlockButton.Visible = Purchased.Visible = BonusPanel.Visible = false;
+        CurrentPanel.Visible = SoldPanel.Visible = LockedPanel.Visible = false;
     }
 
     protected override void OnCreate() => UnlockButton.Clicked += _ => OnUnlockClicked?.Invoke(cityNumber);

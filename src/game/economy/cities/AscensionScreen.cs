@@ -55,7 +55,7 @@ public sealed class AscensionScreen : PlainScreen<AscensionScreen.Config>
     {
         var entry = (number % 2 == 1 ? AscensionCityEntryPrefabA : AscensionCityEntryPrefabB).Instantiate(Container);
         entry.OnUnlockClicked += OnUnlockClicked;
-        entry.SetCity(city, number, showMultiplier: number != 0 && number <= PlayerTown.City + 1);
+        entry.SetCity(city, number, showLockedImage: false, showMultiplier: number != 0 && number <= PlayerTown.City + 1);
         return entry;
     }
 

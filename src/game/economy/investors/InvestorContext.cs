@@ -9,6 +9,8 @@ public sealed class InvestorContext : Component
     private State state;
     private DateTime schedule;
 
+    public enum Mode { Default, HorseEvent }
+
     private enum State { Disabled, Scheduled, Showing }
 
     public required Animation LandingDirector { get; init; }
@@ -16,9 +18,9 @@ public sealed class InvestorContext : Component
     public required ClickableObject ClickObject { get; init; }
     public required ParticleSystem GlowFx { get; init; }
     public required ITemplate<StatefulButton> InvestorAdButton { get; init; }
-
-    /// <summary>Turns minutes of income into the offer of this investor's town.</summary>
-    public required Func<double, InvestorOffer> MakeOffer { get; init; }
+    public required Mode TownMode { get; init; }
+    public required ITemplate<VideoAdMessageBox> MessageCashBox { get; init; }
+    public required ITemplate<VideoAdMessageBox> MessageCarrotBox { get; init; }
 
     private static InvestorConfig Config => Lifecycle.Config.InvestorConfig;
 
@@ -88,7 +90,10 @@ public sealed class InvestorContext : Component
     {
         investorActiveButton.Clear();
         AreaManager.Instance?.TowerCamera.IntendInfo.TargetPosition = Object.Position;
-        var offer = MakeOffer(Config.DrawRewardMinutes());
+        var minutes = Config.DrawRewardMinutes();
+        var offer = TownMode == Mode.Default
+            ? InvestorOffer.InTown(MessageCashBox, minutes)
+            : InvestorOffer.InHorseEvent(MessageCashBox, MessageCarrotBox, minutes);
         ScreenController.MenuInstance.PushScreen(offer.Box, new VideoAdMessageBox.Config
         {
             ValueText = NumberFormatUtil.DoubleToFormatedString(offer.Amount, false, true),

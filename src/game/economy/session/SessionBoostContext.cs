@@ -11,6 +11,7 @@ public sealed class SessionBoostContext(SessionOffersConfig offers) : Component
 
     public static SessionBoostContext? Instance => Runtime.Find<SessionBoostContext>();
 
+    public IReadOnlyList<BoostAdEvent> AllBoostAds => allBoostAds;
     public float PlayAreaSpeedBoost => GetBoostFactor(SessionBoostType.Speed, SessionBoostTarget.PlayArea);
     public float CashPointSpeedBoost => GetBoostFactor(SessionBoostType.Speed, SessionBoostTarget.CashPoint);
 

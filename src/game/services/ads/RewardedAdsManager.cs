@@ -9,6 +9,7 @@ public sealed class RewardedAdsManager : SingletonBase<RewardedAdsManager>, IAdM
 
     private readonly List<IQuorvelAdLibrary> adLibraries = [];
     private readonly List<float> rewardedLatency = [];
+    private readonly List<float> interstitialLatency = [];
     private Dictionary<string, int> errors = [];
     private (int Succeeded, int Failed) rewardedRequests;
 
@@ -74,13 +75,9 @@ public sealed class RewardedAdsManager : SingletonBase<RewardedAdsManager>, IAdM
         }
     }
 
-    public void NotifyRewardedLatency(float seconds)
-    {
-        if (rewardedLatency.Count < MostLatencies)
-        {
-            rewardedLatency.Add(seconds);
-        }
-    }
+    public void NotifyRewardedLatency(float seconds) => Record(rewardedLatency, seconds);
+
+    public void NotifyInterstitialLatency(float seconds) => Record(interstitialLatency, seconds);
 
     public IReadOnlyDictionary<string, int> TakeErrors()
     {
@@ -96,13 +93,17 @@ public sealed class RewardedAdsManager : SingletonBase<RewardedAdsManager>, IAdM
 
     public IReadOnlyList<float> TakeLatencies(TelemetryAdType type)
     {
-        if (type != TelemetryAdType.Rewarded || rewardedLatency.Count == 0)
-        {
-            return [];
-        }
-
-        var taken = rewardedLatency.ToArray();
-        rewardedLatency.Clear();
+        var latencies = type == TelemetryAdType.Rewarded ? rewardedLatency : interstitialLatency;
+        var taken = latencies.ToArray();
+        latencies.Clear();
         return taken;
+    }
+
+    private static void Record(List<float> latencies, float seconds)
+    {
+        if (latencies.Count < MostLatencies)
+        {
+            latencies.Add(seconds);
+        }
     }
 }

@@ -48,6 +48,8 @@ public static class CityScreens
             PriceButton("", "cash", out var cost, "cities.unlock").As(out var unlock));
         return new AscensionCityEntry
         {
+            Hidden = new("cities.hidden"),
+            HiddenDesc = new("cities.hidden.desc"),
             Card = card.Into(root),
             Name = name,
             Desc = desc,

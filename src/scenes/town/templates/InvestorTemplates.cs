@@ -38,12 +38,11 @@ public static class InvestorTemplates
     ];
 
     /// <param name="pad">Where the raised deck stands. Its legs block no path, so keep it off the customers' ways.</param>
-    public static Template<InvestorContext> AtRaceCourse(Vector3 pad) => Make(
-        "race course investor", pad, Paints.Green, look: 0, minutes => InvestorOffer.InHorseEvent(CashBox, CarrotBox, minutes));
+    public static Template<InvestorContext> AtRaceCourse(Vector3 pad) =>
+        Make("race course investor", pad, Paints.Green, look: 0, InvestorContext.Mode.HorseEvent);
 
     /// <param name="look">Which of the high rollers flies in.</param>
-    private static Template<InvestorContext> Make(
-        string name, Vector3 pad, Pigment paint, int look, Func<double, InvestorOffer> makeOffer)
+    private static Template<InvestorContext> Make(string name, Vector3 pad, Pigment paint, int look, InvestorContext.Mode mode)
     {
         var body = new Lazy<Mesh>(() => DroneModel.Body(paint, Paints.Gold));
         return new(name, root =>
@@ -62,7 +61,9 @@ public static class InvestorTemplates
                 ClickObject = tapArea.Add(new ClickableObject()),
                 GlowFx = site.Child("glow").Add(new ParticleSystem { Style = Glitter }),
                 InvestorAdButton = Button,
-                MakeOffer = makeOffer,
+                TownMode = mode,
+                MessageCashBox = CashBox,
+                MessageCarrotBox = CarrotBox,
             };
             var drone = Drone(site, body.Value, CustomerLooks.Special[look]);
             drone.DroneLanded += investor.OnDroneLanded;
@@ -72,7 +73,7 @@ public static class InvestorTemplates
     }
 
     private static Template<InvestorContext> ForCity(string city, Pigment paint, int look) =>
-        Make($"city.{city}.investor", LotPlan.Stairs, paint, look, minutes => InvestorOffer.InTown(CashBox, minutes));
+        Make($"city.{city}.investor", LotPlan.Stairs, paint, look, InvestorContext.Mode.Default);
 
     private static Clip Landing(InvestorContext visit, InvestorDrone drone, SceneObject tapArea) => new("Landing", FlightSeconds)
     {

@@ -1,17 +1,15 @@
-namespace com.quorvelgames.ads;
+namespace com.quorvelgames.ads.maxsdk;
 
-/// <summary>The bridge to the platform's ad mediation; the host sets it in the runtime. Events carry the ad unit.</summary>
+/// <summary>The bridge to the platform's ad mediation; the host sets it in the runtime.</summary>
 public interface IAdMediationSdk
 {
     event Action? Initialized;
-    event Action<string>? Loaded;
-    event Action<string, int>? LoadFailed;
-    event Action<string>? Displayed;
-    event Action<string, int>? DisplayFailed;
-    event Action<string>? RewardReceived;
 
-    /// <summary>The ad has closed, with or without a reward.</summary>
-    event Action<string>? Hidden;
+    IFullScreenAds Rewarded { get; }
+    IFullScreenAds Interstitials { get; }
+
+    /// <summary>Null on a platform that has no room for a banner.</summary>
+    IBannerAds? Banners { get; }
 
     void Initialize(string sdkKey);
 
@@ -23,9 +21,5 @@ public interface IAdMediationSdk
     /// <summary>A null choice has not been made.</summary>
     void SetPrivacy(bool? hasConsent, bool? isAgeRestricted, bool? doNotSell);
 
-    void LoadRewardedAd(string unit);
-
-    bool IsRewardedAdReady(string unit);
-
-    void ShowRewardedAd(string unit);
+    void ShowMediationDebugger();
 }

@@ -1,21 +1,26 @@
-namespace com.quorvelgames.ads;
+namespace com.quorvelgames.ads.maxsdk;
 
 /// <summary>The ad library that adapts the platform's ad mediation. It starts that once per process.</summary>
-public sealed class AdMediationManager(IAdMediationSdk sdk, AdMediationConfig config) : IQuorvelAdLibrary
+public sealed class MaxAppLovinManager(IAdMediationSdk sdk) : IQuorvelAdLibrary
 {
     private const string LimitedDataUse = "LDU";
 
-    private static readonly Logger log = new("Ads-SDK");
+    private static readonly Logger log = new("MAX-SDK");
 
     private readonly CallbackList initCallbacks = new();
-    private MediationRewardedAds? rewardedAds;
+    private MaxAppLovinRewardedAdManager? rewardedAds;
+    private MaxApplovinInterstitialAdManager? interstitialAds;
+    private MaxApplovinBannerManager? banners;
     private State state;
 
     private enum State { None, Initializing, Initialized }
 
     public bool RewardedAdAvailable => rewardedAds?.IsAvailable ?? false;
+    public bool InterstitialAdAvailable => interstitialAds?.IsAvailable ?? false;
+    public bool SupportsBanner => banners is not null;
 
     private static RewardedAdsManager Ads => RewardedAdsManager.Instance;
+    private static MaxApplovinConfigManager Config => MaxApplovinConfigManager.Instance;
 
     /// <summary>A platform without ad mediation has no ads, and boots all the same.</summary>
     [LibraryInitializer(RewardedAdsManager.LibraryTag)]
@@ -23,7 +28,7 @@ public sealed class AdMediationManager(IAdMediationSdk sdk, AdMediationConfig co
     {
         if (Runtime.Find<IAdMediationSdk>() is { } sdk)
         {
-            Runtime.Get(() => new AdMediationManager(sdk, AdMediationConfig.Instance)).Initialize(done);
+            Runtime.Get(() => new MaxAppLovinManager(sdk)).Initialize(done);
         }
         else
         {
@@ -42,6 +47,14 @@ public sealed class AdMediationManager(IAdMediationSdk sdk, AdMediationConfig co
             rewardedAds.Show(callback);
         }
     }
+
+    public void ShowInterstitialAd() => interstitialAds?.Show();
+
+    public void ShowBanner() => banners?.SetVisible(true);
+
+    public void HideBanner() => banners?.SetVisible(false);
+
+    public void ShowMediationDebugger() => sdk.ShowMediationDebugger();
 
     public void SetUserId(string id) => sdk.SetUserId(id);
 
@@ -70,7 +83,7 @@ public sealed class AdMediationManager(IAdMediationSdk sdk, AdMediationConfig co
         state = State.Initializing;
         PassUserId();
         sdk.Initialized += OnSDKInitialized;
-        sdk.Initialize(config.SdkKey);
+        sdk.Initialize(Config.SDKKey);
     }
 
     private void OnSDKInitialized()
@@ -79,9 +92,19 @@ public sealed class AdMediationManager(IAdMediationSdk sdk, AdMediationConfig co
         state = State.Initialized;
         sdk.SetPrivacy(Ads.UserConsent, Ads.IsAgeRestrictedUser, Ads.DoNotSell);
         PassUserId();
-        if (config.RewardedAdUnit.Length > 0)
+        if (Config.HasRewardedAds)
         {
-            rewardedAds ??= new MediationRewardedAds(sdk, config.RewardedAdUnit);
+            rewardedAds ??= new MaxAppLovinRewardedAdManager(sdk.Rewarded, Config.RewardedAdId);
+        }
+
+        if (Config.HasInterstitialAds)
+        {
+            interstitialAds ??= new MaxApplovinInterstitialAdManager(sdk.Interstitials, Config.InterstitialAdId);
+        }
+
+        if (Config.HasBannerAds && sdk.Banners is { } bannerAds)
+        {
+            banners ??= new MaxApplovinBannerManager(bannerAds, Config.BannerAdId);
         }
 
         initCallbacks.CallCallbacks();
