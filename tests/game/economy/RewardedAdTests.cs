@@ -68,6 +68,35 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
+    public void An_interstitial_is_reloaded_after_a_failure_and_after_showing()
+    {
+        var supply = new PlaceholderAdSupply { HasStock = false };
+        var interstitials = new MaxApplovinInterstitialAdManager(supply, "unit");
+        Session.Wait(1);
+        supply.HasStock = true;
+        Assert.False(interstitials.IsAvailable);
+        Session.Wait(1.2);
+
+        interstitials.Show();
+        Session.Click("ad.close");
+        Session.Wait(0.1);
+
+        Assert.True(interstitials.IsAvailable);
+    }
+
+    [Fact]
+    public void A_banner_that_is_asked_for_early_shows_once_it_is_loaded()
+    {
+        var banner = new Banner();
+        new MaxApplovinBannerManager(banner, "unit").SetVisible(true);
+        Assert.False(banner.IsVisible);
+
+        banner.FinishLoading();
+
+        Assert.True(banner.IsVisible);
+    }
+
+    [Fact]
     public void The_free_chips_keep_their_time_and_amount_over_a_restart_and_wait_for_an_ad()
     {
         var first = ShopChipAdContext.Instance!;
@@ -88,6 +117,21 @@ public sealed class RewardedAdTests : IDisposable
 
         offer.SetWatchedTimer();
         Assert.Equal((false, offer.Config.WaitTime), (offer.IsReady, offer.UntilAvailable));
+    }
+
+    private sealed class Banner : IBannerAds
+    {
+        private string? loading;
+
+        public event Action<string>? Loaded;
+
+        public bool IsVisible { get; private set; }
+
+        public void Create(string unit, Color background) => loading = unit;
+
+        public void SetVisible(string unit, bool visible) => IsVisible = visible;
+
+        public void FinishLoading() => Loaded?.Invoke(loading!);
     }
 
     private sealed class Library(int priority) : IQuorvelAdLibrary

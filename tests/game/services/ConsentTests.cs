@@ -77,6 +77,23 @@ public sealed class ConsentTests
         Assert.True(TrackingHub.Instance.UserConsentValue);
     }
 
+    [Theory]
+    [InlineData("click earlierConsent.accept", true)]
+    [InlineData("click earlierConsent.decline", false)]
+    [InlineData("key Escape", false)]
+    public void TheEarlierScreensStillAnswer(string step, bool accepted)
+    {
+        using var town = new TestTown();
+        var (screens, script) = (ScreenController.MenuInstance, new ScriptPlayer(town.Session));
+        bool? answer = null;
+        screens.Open(ConsentScreens.Earlier, new TypedScreenConfig<bool>(), given => answer = given);
+        script.Run(["tour earlier-consent", "click earlierConsent.privacy", "wait-for log Opening https://", step]);
+        screens.Open(ConsentScreens.EarlierDeclined, new ScreenConfig());
+        script.Run(["tour consent-declined", "click consentDeclined.back"]);
+
+        Assert.Equal((accepted, 0), (answer, screens.ScreenCount));
+    }
+
     [Fact]
     public void EachLinkInTheTextOpensItsOwnPage()
     {

@@ -38,6 +38,19 @@ public sealed class DeveloperConsoleTests : IDisposable
         Assert.Equal((3, 60), (FPSMetrics.Instance.SampleCount, FPSMetrics.Instance.AverageFPS));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void FourRestingFingersOpenTheMenuToo(int fingers, bool opens)
+    {
+        Play("key Escape", "wait 1s");
+
+        Input.Feed.SetTouches([.. Enumerable.Range(0, fingers).Select(id => new Touch(id, TouchPhase.Stationary, default))]);
+        game.Frames();
+
+        Assert.Equal(opens, CheatController.Instance!.ScreenController.ScreenCount > 0);
+    }
+
     [Fact]
     public void TheResetEmptiesTheSaveFolderAndNoOther()
     {

@@ -61,12 +61,25 @@ public sealed class ReminderTests
         Assert.Equal(["tutorial", "day_1"], Reminders.Plan().Take(2).Select(entry => entry.Name));
     }
 
+    [Fact]
+    public void AScriptCanAskForThePermission()
+    {
+        using var game = new TestRuntime();
+        var device = new Device();
+        Runtime.Set<INotificationCentre>(device);
+
+        new StateMachine(Assets.Parse<CommandList>("[askForAppleNotificationPermission]").GetCommandList()).Update();
+
+        Assert.True(device.WasAsked);
+    }
+
     private sealed class Device : INotificationCentre
     {
         public List<NotificationManager.Notification> Pending { get; } = [];
         public string? LaunchedBy { get; set; }
+        public bool WasAsked { get; private set; }
 
-        public void RequestPermission() { }
+        public void RequestPermission() => WasAsked = true;
 
         public void Schedule(string productName, NotificationManager.Notification notification) => Pending.Add(notification);
 

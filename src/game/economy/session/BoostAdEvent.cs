@@ -13,7 +13,7 @@ public sealed class BoostAdEvent(SessionBoostConfig config)
     // When the offer is, or was, due.
     private DateTime schedule;
 
-    private enum State { Disabled, Scheduled, Showing, HaltEvent }
+    public enum State { Disabled, Scheduled, Showing, HaltEvent }
 
     /// <summary>The offer was taken. The number is the customers that a limousine brings.</summary>
     public event Action<SessionBoostConfig, int>? Activated;
@@ -31,7 +31,7 @@ public sealed class BoostAdEvent(SessionBoostConfig config)
                 TryShow();
                 break;
             case State.Showing when Clock.UtcNow - schedule >= config.IgnoreWaitTime:
-                actionButton.Clear();
+                OnIgnore();
                 Schedule(config.IgnoreWaitTime);
                 break;
         }
@@ -41,8 +41,12 @@ public sealed class BoostAdEvent(SessionBoostConfig config)
     public void Disable()
     {
         actionButton.Clear();
-        state = State.Disabled;
+        SetState(State.Disabled);
     }
+
+    public void SetState(State value) => state = value;
+
+    public void OnIgnore() => actionButton.Clear();
 
     private void Schedule(TimeSpan wait) => (state, schedule) = (State.Scheduled, Clock.UtcNow + wait);
 

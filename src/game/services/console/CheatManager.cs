@@ -8,5 +8,7 @@ public sealed class CheatManager : SingletonBase<CheatManager>
     public CheatCategory RootCategory { get; } = new("ROOT");
     public CheatCategory CurrentCategory { get; private set; }
 
+    public void Reset() => CurrentCategory = RootCategory;
+
     public void ChooseCategory(CheatCategory category) => CurrentCategory = category;
 }

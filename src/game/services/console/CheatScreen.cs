@@ -22,7 +22,8 @@ public sealed class CheatScreen : PlainScreen<CheatScreen.Config>
         if (firstTime)
         {
             BackButton.Clicked += _ => GoUp();
-            List(Menu.RootCategory);
+            Menu.Reset();
+            List(Menu.CurrentCategory);
         }
     }
 

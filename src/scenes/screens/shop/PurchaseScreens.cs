@@ -5,8 +5,12 @@ namespace quorvel.scenes;
 /// <summary>The screens of a running purchase, and the shop object that shows them.</summary>
 public static class PurchaseScreens
 {
-    private static readonly Template<PremiumShopBlockScreen> Block =
-        Overlay("shop.block", screen => new PremiumShopBlockScreen { ScreenId = screen.Id, RefusalSound = Sounds.Denied });
+    private static readonly Template<PremiumShopBlockScreen> Block = Overlay("shop.block", screen =>
+    {
+        // The dialogs above it do the dimming.
+        screen.ClickCatcher.Sprite = null;
+        return new PremiumShopBlockScreen { ScreenId = screen.Id, RefusalSound = Sounds.Denied };
+    });
 
     private static readonly Template<PremiumShopSyncScreen> Sync = Dialog("shop.sync", "shop.sync.title", box =>
     {

@@ -45,6 +45,21 @@ public sealed class LeaderboardTests
         Assert.True(view.NormalizedPosition < 0.5f && view.ScreenRect.Contains(own.ScreenRect.Center));
     }
 
+    [Fact]
+    public void ABoardThatNeedsNoScrollingShowsThePlayersRow()
+    {
+        using var town = new TestTown();
+        var rivals = LeaderboardContext.Instance!.Rivals.EntryConfigs;
+        rivals.RemoveRange(1, rivals.Count - 1);
+
+        town.Session.Click("hud.leaderboard");
+        town.Session.Wait(1);
+
+        var view = Scenes.FindAll<LeaderboardScreen>().Single().ScrollRect;
+        Assert.False(view.CanScroll);
+        Assert.True(view.ScreenRect.Contains(Scenes.FindAll<LeaderboardEntry>()[^1].Row.ScreenRect.Center));
+    }
+
     private static RivalList Rivals(params double[] incomes) => new()
     {
         EntryConfigs =

@@ -113,6 +113,20 @@ public sealed class PurchaseTests
         Assert.True(game.Log.ReadUpTo("unknown product: first"));
     }
 
+    [Fact]
+    public void AFlowThatEndsWithAnUndefinedProductShowsTheErrorAndLeavesThePurchaseOpen()
+    {
+        using var game = InTown();
+        game.Click("hud.shop");
+        game.Click($"shop.buy.{Pack}");
+        Shop.Catalog.Consumables.RemoveAll(product => product.ProductId == Pack);
+        game.Click("store.buy");
+        game.Click("shop.error.ok");
+        game.WaitUntil(() => GameState.Shows("shop"), "the shop");
+
+        Assert.Equal((0, false), (Chips, Assert.Single(Ledger.Entries).IsCompleted));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -136,7 +150,8 @@ public sealed class PurchaseTests
         Assert.False(owned.Evaluate() || gate.ActiveSelf);
         if (byRestoring)
         {
-            Shop.RestorePurchases();
+            game.Click("hud.settings");
+            game.Click("settings.restore");
         }
         else
         {

@@ -49,6 +49,11 @@ public sealed class LeaderboardContext : Component
             ShowBanner();
             shouldNotify = false;
         }
+        else if (currentActiveNotification is not null && !Attention.IsFree)
+        {
+            // It would cover the screen that has opened beneath it.
+            OnBannerFinished();
+        }
     }
 
     private double GetCurrentIncome() => TownMode == Mode.Town
