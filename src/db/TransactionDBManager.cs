@@ -9,7 +9,7 @@ public sealed class TransactionDBManager : TransactionDBManagerBase<TransactionD
     {
     }
 
-    public static TransactionDBManager Instance => GetInstance(Prefix);
+    public static TransactionDBManager Instance => Runtime.Find<TransactionDBManager>() ?? GetInstance(Prefix);
 
     public UserData User => LiveDB.User;
     public Statistics Statistics => LiveDB.Statistics;
@@ -19,6 +19,9 @@ public sealed class TransactionDBManager : TransactionDBManagerBase<TransactionD
     /// <summary>Without a prefix: the manager of the previous save format.</summary>
     public static TransactionDBManager GetInstance(string? prefix) =>
         PerPrefix<TransactionDBManager>.Get(prefix, static prefix => new TransactionDBManager(prefix));
+
+    /// <summary>Makes this the <see cref="Instance"/> for the rest of the process.</summary>
+    public void BecomeInstance() => Runtime.Set(this);
 
     public void OverwriteInventory(Inventory inventory) => RunningRecovery.Inventory = inventory;
 

@@ -84,6 +84,8 @@ public class LocalServerTests
             ("", 400), ("null", 400), ("{}", 400), (new string('[', 30_000), 400), ("""{"type":"pong"}""", 400),
             ("""{"type":"auth","subType":"loginPassword","userId":{}}""", 400),
             ("""{"type":"gameDB","subType":"applyTransactions"}""", 401),
+            ("""{"\ud800":1,"type":"\ud800"}""", 400), ("""{"type":"auth","subType":"loginPassword","userId":null}""", 403),
+            ("""{"type":"migration","subType":"getDB","partitions":[null]}""", 400),
             (ping.PadRight(32_001), 413), (ping.PadRight(5_000_000), 413), (ping.PadRight(32_000), -1),
         ];
 
@@ -92,7 +94,8 @@ public class LocalServerTests
         {
             await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, deadline.Token);
             var received = await socket.ReceiveAsync(buffer, deadline.Token);
-            Assert.Equal(code, FieldJson.FromJson<SocketDatagram>(Encoding.UTF8.GetString(buffer, 0, received.Count)).ErrorCode);
+            var reply = FieldJson.FromJson<SocketDatagram>(Encoding.UTF8.GetString(buffer, 0, received.Count));
+            Assert.Equal((text, code), (text, reply.ErrorCode));
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using static quorvel.tests.ServerRig;
 
 namespace quorvel.tests;
@@ -21,6 +22,8 @@ public class SocketServiceTests
     [InlineData("""{"authToken":"SECRET","idToken":"SECRET","signature":"SECRET","userId":"kept"}""")]
     [InlineData("""{"userId":"kept","chunk":"word\":\"SECRET\"","message":{"data":"SECRET"}}""")]
     [InlineData("""{"userId":"kept","password":"SECRET""")]
+    [InlineData("""{"partition":"{\"idfa\":\"SECRET\"}","partitionId":"kept","transactions":"SECRET"}""")]
+    [InlineData("""{"properties":[{"key":"idfa","value":"SECRET"}],"userId":"kept"}""")]
     public void SecretsAreMasked(string text)
     {
         Assert.DoesNotContain("SECRET", Secrets.Mask(text));
@@ -30,15 +33,36 @@ public class SocketServiceTests
     [Fact]
     public void AnUnansweredRequestIsSentSixTimesAndAFireAndForgetOneOnce()
     {
-        using var rig = new ServerRig(patienceMs: 200);
-        rig.Boot().Sync(limit: 100_000);
-        rig.Answer<ServerConfigListPresetsDatagram>(_ => null);
+        // It never answers, not even the handshake, so that nothing here depends on real time.
+        using var mute = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        mute.Start();
+        using var rig = new ServerRig(patienceMs: 0, server: $"ws://{mute.LocalEndpoint}");
+        ServerStartup.Connect();
         Socket.QueueFireAndForgetDatagram(new ServerConfigListPresetsDatagram(), _ => Assert.Fail("Called back."));
         var start = Clock.UtcNow;
 
         Assert.Equal("Timed out.", rig.Ask(new ServerConfigListPresetsDatagram()).ErrorText);
         Assert.InRange((Clock.UtcNow - start).TotalSeconds, 255, 260);
         Assert.Equal(7, rig.Game.Lines.Count(line => line.Contains("ending datagram") && line.Contains("listPresets")));
+    }
+
+    [Fact]
+    public void WhileTheServerIsOutOfReachOnlyFireAndForgetRequestsLapse()
+    {
+        using var rig = new ServerRig().Boot().Sync();
+        rig.Link.StopLocal();
+        SocketDatagram? reply = null;
+        Socket.QueueDatagram(new ServerConfigListPresetsDatagram(), answer => reply = answer);
+        Socket.QueueFireAndForgetDatagram(new TelemetryBacthDatagram("old", 0, "[]"));
+        rig.Seconds(100);
+        Socket.QueueFireAndForgetDatagram(new TelemetryBacthDatagram("fresh", 0, "[]"));
+
+        rig.Link.StartLocal();
+        rig.Until(() => reply is not null);
+
+        Assert.IsType<ServerConfigListPresetsResultDatagram>(reply);
+        Assert.Equal(1, rig.Game.Lines.AsEnumerable().Reverse()
+            .TakeWhile(line => !line.Contains("Recovering Connection")).Count(line => line.Contains("(telemetry:batch)")));
     }
 
     [Fact]

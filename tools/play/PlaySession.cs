@@ -32,7 +32,9 @@ public sealed class PlaySession : IDisposable
         Start();
     }
 
-    public PlayOptions Options { get; }
+    /// <summary>A change takes effect at the next start.</summary>
+    public PlayOptions Options { get; set; }
+
     public string DataFolder { get; }
     public SimulatedClock Clock { get; }
     public GameWindow? Window { get; }

@@ -4,7 +4,7 @@ namespace com.quorvelgames.websocket;
 
 /// <summary>
 /// Numbers, authenticates and sends requests, matches replies to them and retries what goes unanswered. A callback runs at
-/// most once, with the reply or an error datagram, and no request is lost when the connection is replaced.
+/// most once, with the reply or an error datagram, and a request outlives the connection that it was sent on.
 /// This file holds the way out; the other two hold the way in and the care of the connection.
 /// </summary>
 public abstract partial class AbstractSocketServiceV2 : IDisposable

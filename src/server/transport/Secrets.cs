@@ -6,6 +6,10 @@ namespace com.quorvelgames.websocket;
 public static partial class Secrets
 {
     private const int MaxLoggedCharacters = 4_000;
+    private const string Identities = @"password|\w*[tT]oken|signature|sessionId|advertisingId";
+
+    // These can wrap credentials, store receipts or the advertising id.
+    private const string Carriers = "chunk|data|messageData|partition|transactions|value";
 
     public static string Mask(string text)
     {
@@ -13,8 +17,7 @@ public static partial class Secrets
         return masked.Length > MaxLoggedCharacters ? masked[..MaxLoggedCharacters] + "..." : masked;
     }
 
-    // Chunks and message payloads can wrap credentials. The closing quote is optional because the text may be cut off.
-    [GeneratedRegex(
-        """(?<key>"(?:password|\w*[tT]oken|signature|sessionId|chunk|data|messageData)"\s*:\s*)"(?>[^"\\]+|\\.?)*"?""")]
+    // The closing quote is optional because the text may be cut off.
+    [GeneratedRegex($$"""(?<key>"(?:{{Identities}}|{{Carriers}})"\s*:\s*)"(?>[^"\\]+|\\.?)*"?""")]
     private static partial Regex SecretValue();
 }

@@ -3,7 +3,7 @@ namespace com.quorvelgames.websocket;
 /// <summary>One request from being queued until it is answered or given up.</summary>
 internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSocketRequestHandle handle, TimeSpan timeout)
 {
-    private DateTime sendTime;
+    private DateTime? sendTime;
     private float forcedWaitTime;
 
     public SocketDatagram Datagram => datagram;
@@ -26,7 +26,12 @@ internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSoc
     /// <summary>Seconds to hold back after so many failures.</summary>
     public static int Backoff(int failures) => 5 * Math.Min(failures, 6);
 
-    public void MarkTransmitted() => (sendTime, IsTransmitted, forcedWaitTime) = (Clock.UtcNow, true, 0);
+    public void MarkTransmitted()
+    {
+        // A new connection gives a fire-and-forget request no new time: they would pile up while the server is out of reach.
+        sendTime = FireAndForget ? sendTime ?? Clock.UtcNow : Clock.UtcNow;
+        (IsTransmitted, forcedWaitTime) = (true, 0);
+    }
 
     public void ResetState() => (IsTransmitted, IsAwaited) = (false, false);
 
@@ -39,6 +44,7 @@ internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSoc
     public int ScheduleRetry()
     {
         var wait = Backoff(++RetryCount);
+        sendTime = null;
         ResetState();
         AddForcedWaitTime(wait);
         return wait;

@@ -32,7 +32,8 @@ public sealed class TrackingTests
         }
 
         static void Answer(string callbackId, string id) =>
-            DeviceIdManager.Instance.ReceiveAdvertiserIdResponse(new(callbackId, id, TrackingEnabled: true));
+            DeviceIdReceiver.Instance.ReceiveAdvertiserIdResponse(
+                $$"""{"callbackId":"{{callbackId}}","advertisingId":"{{id}}","trackingEnabled":true}""");
     }
 
     [Fact]

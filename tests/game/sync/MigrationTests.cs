@@ -64,6 +64,22 @@ public sealed class MigrationTests
         Assert.False(Database.Statistics.Tutorial.ContainsId("old"));
     }
 
+    [Fact]
+    public void Without_a_server_the_old_save_is_played_on_and_moves_later_with_that_progress()
+    {
+        using var game = WithOldSave();
+        var session = game.Session;
+
+        session.Options = session.Options with { Server = HostOptions.NoServer };
+        game.Play("restart", "wait-for scene town", "click area01", "click hall.level", "click hall.close");
+        Assert.True(Database.Statistics.Tutorial.ContainsId("old"));
+        session.Options = session.Options with { Server = HostOptions.LocalServer };
+        game.Play("restart", "wait-for scene migrateDb", "wait-for scene town", "expect levels has area01=2");
+
+        Assert.Same(TransactionDBManager.GetInstance(TransactionDBManager.Prefix), Database);
+        game.Sync();
+    }
+
     private static OnlineGame WithOldSave()
     {
         var game = new OnlineGame((request, answer) => request is GameDBApplyTransactionDatagram

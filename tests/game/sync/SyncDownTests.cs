@@ -100,6 +100,44 @@ public sealed class SyncDownTests
     }
 
     [Fact]
+    public void An_impersonation_that_the_server_allows_loads_that_account()
+    {
+        using var game = new OnlineGame();
+        var other = game.MarkAccount(700);
+        var password = Database.User.Password!;
+        game.Wipe();
+        game.Play("wait-for scene town");
+        game.Intercept((request, answer) =>
+            request is UserImpersonateDatagram ? new UserImpersonateResultDatagram(other, password) : answer());
+
+        Enter(game, new() { Action = SyncConfig.SyncAction.Impersonate, Handle = UserHandles.Of(other) });
+        game.Play("wait-for screen syncInfo", "click syncInfo.ok", "wait-for scene town", "expect chips >= 700");
+
+        Assert.Equal(other, ZarvineV2UserService.Instance.UserId);
+    }
+
+    [Fact]
+    public void A_download_that_cannot_be_written_leaves_the_old_state()
+    {
+        using var game = new OnlineGame();
+        game.MarkAccount(7);
+        ZarvineV2GameDBService.Instance.StopSyncing();
+        Database.ApplyTransaction(new WatchInvestorTransaction(700));
+        var (folder, aside) = (game.Session.Host.Folder.Save, game.Session.Host.Folder.Save + ".aside");
+        Enter(game, Own);
+        game.Session.Log.Announce("Cannot store the download");
+
+        Directory.Move(folder, aside);
+        File.WriteAllText(folder, "");
+        Assert.Equal(Texts.Get("syncDown.notStored"), Told(game));
+        File.Delete(folder);
+        Directory.Move(aside, folder);
+
+        game.Play("click syncInfo.ok", "wait-for scene town", "expect chips >= 707");
+        game.Sync();
+    }
+
+    [Fact]
     public void A_save_that_is_behind_the_server_is_brought_up_to_date()
     {
         using var game = new OnlineGame();
@@ -124,8 +162,12 @@ public sealed class SyncDownTests
         game.Play("horse-event", "wait 1s", "click hud.horseEvent", "wait-for scene horseEvent", "wait 1s");
         var townCash = Database.Inventory.Currencies.Cash;
 
-        game.Play("server message Hi HE_Cash=5e6 Cash=40", "wait-for clickable has hud.message", "click hud.message");
-        game.Play("click message.ok", "expect cash >= 5e6");
+        game.Play("server message Hi HE_Cash=5e6 Cash=40 HE_BettingSlips=500", "wait-for clickable has hud.message");
+        game.Play("click hud.message", "click message.ok", "expect cash >= 5e6");
+        var betting = HorseEvent.Config.BettingConfig;
+        var slips =
+            HorseEvent.Record.GetBettingSlipsPrecise(Clock.UtcNow, betting.BettingSlipsPerSecond, betting.MaxBettingSlips);
+        Assert.True(slips >= 500);
         game.Sync();
         game.Play("expect-error ERR_VALIDATION", "server refuse ERR_VALIDATION", "wait-for screen serverDenied", "server heal");
         game.Play("click serverDenied.restore", "wait-for screen syncInfo", "click syncInfo.ok", "wait-for scene town");

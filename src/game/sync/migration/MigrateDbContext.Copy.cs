@@ -59,7 +59,7 @@ public sealed partial class MigrateDbContext
     private void OnDBRetrieved(MigrationDBDataDatagram reply)
     {
         var entries = reply.Partitions;
-        if (entries.Count != DownloadedSave.PartitionIds.Count || entries.Contains(null!))
+        if (entries.Count != DownloadedSave.PartitionIds.Count)
         {
             OnFailed(Texts.Get("migration.invalidCount"));
         }

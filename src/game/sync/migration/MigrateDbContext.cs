@@ -47,16 +47,23 @@ public sealed partial class MigrateDbContext : Component
     protected override void OnStart()
     {
         Application.TargetFrameRate = 60;
-        if (OldDatabase.User is { HasCredentials: true } user)
+        if (OldDatabase.User is not { HasCredentials: true } user)
+        {
+            LoadBoot();
+        }
+        else if (ZarvineV2SocketService.Instance.IsOffline)
+        {
+            // A new game would keep the old save from ever being moved. What is played now moves with it.
+            log.Info("There is no server to migrate through. Playing on in the previous format.");
+            OldDatabase.BecomeInstance();
+            LoadBoot();
+        }
+        else
         {
             // A password that cannot be unprotected leads to the support box, and not to a new game over the old one.
             account = (user.UserID!, user.Password ?? "");
             Subscribe();
             StartRoutine(Connect());
-        }
-        else
-        {
-            LoadBoot();
         }
     }
 

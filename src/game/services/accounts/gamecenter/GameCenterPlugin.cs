@@ -3,11 +3,11 @@ namespace com.quorvelgames.gamecenter;
 /// <summary>The game's side of the second sign-in. Where the platform has none, nobody is ever signed in.</summary>
 public sealed class GameCenterPlugin : SingletonBase<GameCenterPlugin>
 {
-    private readonly Dictionary<string, Action<GameCenterSignature>> signatureCallbacks = [];
+    private readonly PendingCallbacks<GameCenterSignature> signatureCallbacks = new();
 
     public GameCenterPlugin()
     {
-        GameCenterReceiver.Instance.SignatureReceived += OnSignature;
+        GameCenterReceiver.Instance.SignatureReceived += signature => signatureCallbacks.Answer(signature.CallbackId, signature);
         GameCenterReceiver.Instance.SignInStatusChanged += () => SignInStatusChanged?.Invoke();
     }
 
@@ -23,21 +23,6 @@ public sealed class GameCenterPlugin : SingletonBase<GameCenterPlugin>
     public void AuthenticatePlayer() => Bridge?.AuthenticatePlayer();
 
     /// <summary>The callback runs at most once, and never where the sign-in is not available.</summary>
-    public void RequestSignature(Action<GameCenterSignature> callback)
-    {
-        if (Bridge is { } bridge)
-        {
-            var id = Guid.NewGuid().ToString();
-            signatureCallbacks.Add(id, callback);
-            bridge.RequestSignature(id);
-        }
-    }
-
-    private void OnSignature(GameCenterSignature signature)
-    {
-        if (signatureCallbacks.Remove(signature.CallbackId, out var callback))
-        {
-            callback(signature);
-        }
-    }
+    public void RequestSignature(Action<GameCenterSignature> callback) =>
+        Bridge?.RequestSignature(signatureCallbacks.Register(callback));
 }

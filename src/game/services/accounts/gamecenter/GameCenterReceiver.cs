@@ -13,7 +13,7 @@ public sealed class GameCenterReceiver : Component
 
     public void NotifySignature(string json)
     {
-        log.Debug("Notified: " + Object.Name);
+        log.Debug($"Notified: {Object.Name} {Secrets.Mask(json)}");
         if (FieldJson.TryFromJson<GameCenterSignature>(json, out var signature))
         {
             SignatureReceived?.Invoke(signature);

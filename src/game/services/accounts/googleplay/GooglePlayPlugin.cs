@@ -22,6 +22,7 @@ public sealed class GooglePlayPlugin : SingletonBase<GooglePlayPlugin>
     public event Action? SignInStateChanged;
 
     public static bool IsInstalled => Runtime.Find<IGooglePlayBridge>() is not null;
+    public static bool CanBeInstalled => Runtime.Find<IGooglePlayInstaller>() is { CanBeInstalled: true };
 
     /// <summary>The state last asked for or reported.</summary>
     public SignInState State { get; private set; }
@@ -34,6 +35,8 @@ public sealed class GooglePlayPlugin : SingletonBase<GooglePlayPlugin>
     public string DisplayName => bridge.Name;
 
     private IGooglePlayBridge? SignedIn => IsSignedIn ? bridge : null;
+
+    public static void FixInstallation() => Runtime.Find<IGooglePlayInstaller>()?.FixInstallation();
 
     /// <summary>The callback runs once, whatever the outcome.</summary>
     public void SignIn(Action? callback = null)

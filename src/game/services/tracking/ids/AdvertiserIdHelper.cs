@@ -47,7 +47,7 @@ public sealed class AdvertiserIdHelper : SingletonBase<AdvertiserIdHelper>
         }
     }
 
-    private void OnAnswer(DeviceIdManager.AdvertiserIdResponse answer)
+    private void OnAnswer(DeviceIdReceiver.AdvertiserIdResponse answer)
     {
         (retrievingId, advertiserId, TrackingEnabled) = (false, answer.AdvertisingId, answer.TrackingEnabled);
         log.Debug($"Received advertiser info: {answer.TrackingEnabled} {answer.Error}");

@@ -1,32 +1,41 @@
+using static com.quorvelgames.util.deviceid.DeviceIdReceiver;
+
 namespace com.quorvelgames.util.deviceid;
 
-/// <summary>Asks the device for its advertising id and hands each answer to whoever asked. The id is never logged.</summary>
+/// <summary>Puts questions about tracking to the device. An answer that nobody waits for is ignored.</summary>
 public sealed class DeviceIdManager : SingletonBase<DeviceIdManager>, IAdvertisingIdSource
 {
-    private static readonly Logger log = new("DeviceId-Receiver");
+    public const string NotSupported = "notSupported";
 
-    private readonly Dictionary<string, Action<AdvertiserIdResponse>> advertiserIdCallbacks = [];
+    private readonly PendingCallbacks<AdvertiserIdResponse> advertiserIdCallbacks = new();
+    private readonly PendingCallbacks<string> requestTrackingCallbacks = new();
 
-    public void RetrieveAdvertiserId(Action<AdvertiserIdResponse> callback)
+    public DeviceIdManager()
     {
-        var callbackId = Guid.NewGuid().ToString();
-        advertiserIdCallbacks[callbackId] = callback;
-        Runtime.Require<IDeviceIdBridge>().DetermineAdvertisingInfo(callbackId);
+        var receiver = DeviceIdReceiver.Instance;
+        receiver.OnAdvertiserIdRespnse += response => advertiserIdCallbacks.Answer(response.CallbackId, response);
+        receiver.OnRequestTrackingAuthorizationResponse +=
+            response => requestTrackingCallbacks.Answer(response.CallbackId, response.Status);
     }
 
-    /// <summary>An answer that nobody waits for is ignored.</summary>
-    public void ReceiveAdvertiserIdResponse(AdvertiserIdResponse response)
+    public void RetrieveAdvertiserId(Action<AdvertiserIdResponse> callback) =>
+        Runtime.Require<IDeviceIdBridge>().DetermineAdvertisingInfo(advertiserIdCallbacks.Register(callback));
+
+    /// <param name="callback">Gets the status; at once where the device has no such permission.</param>
+    public void RequestTrackingAuthorization(Action<string> callback)
     {
-        log.Info($"Received Advertiser response: {response.CallbackId}");
-        if (advertiserIdCallbacks.Remove(response.CallbackId, out var callback))
+        if (Runtime.Find<ITrackingPermission>() is { } permission)
         {
-            callback(response);
+            permission.Request(requestTrackingCallbacks.Register(callback));
+        }
+        else
+        {
+            callback(NotSupported);
         }
     }
 
+    public string GetIOSAutorizationStatus() => Runtime.Find<ITrackingPermission>()?.Status ?? NotSupported;
+
     void IAdvertisingIdSource.RequestAdvertisingId(Action<bool, string> callback) =>
         RetrieveAdvertiserId(response => callback(response.TrackingEnabled, response.AdvertisingId));
-
-    /// <param name="AdvertisingId">Empty when tracking is limited or the device has no such id.</param>
-    public sealed record AdvertiserIdResponse(string CallbackId, string AdvertisingId, bool TrackingEnabled, string Error = "");
 }

@@ -1,7 +1,7 @@
 namespace com.quorvelgames.facebook;
 
 /// <summary>Tells the social network's library of each opening, and limits its use of data without consent.</summary>
-public sealed class FBManager : Component
+public sealed partial class FBManager : Component
 {
     private const string LimitedDataUse = "LDU";
 
