@@ -44,6 +44,21 @@ public sealed class IdleRewardTests : IDisposable
     }
 
     [Fact]
+    public void The_chips_for_tripling_are_gone_and_the_reward_is_safe_while_the_coins_still_fly()
+    {
+        Gifts.Give("chips", TripleCost);
+        var (before, reward) = (Cash, ComeBack());
+        Session.Click("idleReward.triple");
+        Session.Click("idleReward.collect");
+
+        Assert.Equal(0, Chips);
+        Assert.True(CashCurrencyManager.Instance.ShownAmount < before + reward / 2);
+        Session.Kill();
+        Session.WaitForScene("town");
+        Assert.InRange((Cash - before) / reward, 2.9, 3.1);
+    }
+
+    [Fact]
     public void One_chip_short_leads_to_the_shop_and_hiring_the_manager_pays_for_more_hours()
     {
         Gifts.Give("chips", TripleCost - 1);

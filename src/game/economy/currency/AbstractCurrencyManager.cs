@@ -34,9 +34,16 @@ public abstract class AbstractCurrencyManager<T> : SingletonBase<T> where T : Ab
     /// </summary>
     public Action AddUnseen(double value)
     {
+        Amount += value;
+        return KeepUnseen(value);
+    }
+
+    /// <summary>Keeps a part of the balance off the counter until the returned action runs.</summary>
+    public Action KeepUnseen(double value)
+    {
         var reward = new object();
         unseen[reward] = value;
-        Add(value);
+        CashChanged?.Invoke();
         return () =>
         {
             unseen.Remove(reward);

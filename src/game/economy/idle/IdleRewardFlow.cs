@@ -1,6 +1,6 @@
 namespace quorvel.game;
 
-/// <summary>Offers a town's offline reward on its screen, and pays it once the coins have flown.</summary>
+/// <summary>Offers a town's offline reward on its screen, and pays what the player chose.</summary>
 public static class IdleRewardFlow
 {
     /// <param name="calculate">Gives null when there is no reward. It is asked again after the manager was offered.</param>
@@ -27,12 +27,25 @@ public static class IdleRewardFlow
                 {
                     Settle(screen, calculate, onSettled);
                 }
-                else
+                else if (result == IdleRewardScreen.ScreenResult.None)
                 {
                     CashClaim.Fly(() => Pay(reward, result, onSettled));
                 }
+                else
+                {
+                    PayBeforeTheFlight(reward, result, onSettled);
+                }
             },
         });
+    }
+
+    // During the flight the chips could be spent a second time, and a crash would lose the ad.
+    private static void PayBeforeTheFlight(IOfflineReward reward, IdleRewardScreen.ScreenResult result, Action<bool> onSettled)
+    {
+        var cash = CashCurrencyManager.Instance;
+        var before = cash.Amount;
+        Pay(reward, result, onSettled);
+        CashClaim.Fly(cash.KeepUnseen(cash.Amount - before));
     }
 
     private static void Pay(IOfflineReward reward, IdleRewardScreen.ScreenResult result, Action<bool> onSettled)
