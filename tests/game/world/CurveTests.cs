@@ -83,7 +83,7 @@ public sealed class CurveTests : IDisposable
         var manager = Assets.Parse<GlobalBalancingManager>("""
             defaultBalancing: &default
               startingCash: 3
-              notifications:
+              notificationBalancing:
                 tutorialNotFinishedNotification: &words { title: common.ok, text: common.ok }
                 floorTutorialNotFinishedNotification: *words
                 idleRewardNotification: *words
