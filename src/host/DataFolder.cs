@@ -3,33 +3,29 @@ namespace quorvel.host;
 /// <summary>The folder that holds all of a player's files. While it is open, no second game can use it.</summary>
 public sealed class DataFolder : IDisposable
 {
-    // Room for the databases and the first stretch of play: a game that cannot save had better not begin.
-    private const int ProbeBytes = 64 * 1024;
-
     private readonly FileStream lockFile;
 
     public DataFolder(string path)
     {
+        Root = path;
         try
         {
             Root = Directory.CreateDirectory(path).FullName;
-            foreach (var folder in new[] { Save, Server, Platform, Logs })
+            string[] folders = [Save, Server, Platform, Logs];
+            Array.ForEach(folders, Prepare);
+            lockFile = Lock(path);
+
+            // A game that cannot save had better not begin.
+            if (!folders.All(Disk.HasRoom))
             {
-                Prepare(folder);
+                Dispose();
+                throw new StartupException($"Cannot write to the data folder '{path}': its disk may be full.");
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            lockFile?.Dispose();
             throw new StartupException($"Cannot write to the data folder '{path}'.");
-        }
-
-        try
-        {
-            lockFile = new FileStream(Path.Combine(Root, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"Another game is already running in '{path}'.");
         }
     }
 
@@ -63,8 +59,18 @@ public sealed class DataFolder : IDisposable
             Disk.FlushFolderOf(folder);
             Disk.FlushFolderOf(Root);
         }
+    }
 
-        using var probe = File.Create(Path.Combine(folder, ".probe" + Environment.ProcessId), 1, FileOptions.DeleteOnClose);
-        probe.Write(new byte[ProbeBytes]);
+    private FileStream Lock(string path)
+    {
+        var lockPath = Path.Combine(Root, "game.lock");
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            throw new StartupException($"Another game is already running in '{path}'.");
+        }
     }
 }

@@ -8,6 +8,7 @@ public static class SceneCatalog
         TownTemplates.Register();
         Scenes.Register(IntroContext.SceneName, StartupScenes.Intro);
         Scenes.Register(PreBootContext.SceneName, StartupScenes.PreBoot);
+        Scenes.Register(DiskFullContext.SceneName, StartupScenes.DiskFull);
         Register(Lifecycle.LifecycleState.Boot, StartupScenes.Boot);
         Register(Lifecycle.LifecycleState.SyncDown, SyncDownScene.Build);
         Register(Lifecycle.LifecycleState.MigrateDb, MigrationScene.Build);

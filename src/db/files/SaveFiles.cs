@@ -16,14 +16,22 @@ internal class SaveFiles
     /// <summary>Makes the bytes the end of the file from the offset on.</summary>
     public virtual void WriteAt(string path, long offset, ReadOnlySpan<byte> bytes)
     {
-        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
-        if (RandomAccess.GetLength(file) > offset)
+        try
         {
-            RandomAccess.SetLength(file, offset);
-        }
+            using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
+            if (RandomAccess.GetLength(file) > offset)
+            {
+                RandomAccess.SetLength(file, offset);
+            }
 
-        RandomAccess.Write(file, bytes, offset);
-        Sync(file);
+            RandomAccess.Write(file, bytes, offset);
+            Sync(file);
+        }
+        catch (IOException)
+        {
+            Disk.NoteFailure();
+            throw;
+        }
     }
 
     public virtual void Move(string from, string to)

@@ -12,23 +12,9 @@ internal static unsafe partial class XServer
     private const int LeftButton = 1;
     private const int ButtonOffset = 84;
 
-    public static bool IsReachable()
-    {
-        if (!NativeLibrary.TryLoad(X11, out _) || !NativeLibrary.TryLoad(GL, out _))
-        {
-            return false;
-        }
+    private static readonly Lazy<bool> Reachable = new(Connect);
 
-        var display = XOpenDisplay(null);
-        if (display == 0)
-        {
-            return false;
-        }
-
-        var hasOpenGl = glXQueryExtension(display, null, null) != 0;
-        _ = XCloseDisplay(display);
-        return hasOpenGl;
-    }
+    public static bool IsReachable() => Reachable.Value;
 
     /// <summary>Whether the open window is drawn by the processor instead of a graphics card.</summary>
     public static bool DrawsInSoftware() =>
@@ -51,6 +37,11 @@ internal static unsafe partial class XServer
         return found;
     }
 
+    // The connection stays open. A server that loses its last client resets, and may turn the window's own connection away.
+    private static bool Connect() =>
+        NativeLibrary.TryLoad(X11, out _) && NativeLibrary.TryLoad(GL, out _)
+        && XOpenDisplay(null) is not 0 and var display && glXQueryExtension(display, null, null) != 0;
+
     [UnmanagedCallersOnly]
     private static int NoteClick(nint display, byte* xEvent, bool* found)
     {
@@ -60,9 +51,6 @@ internal static unsafe partial class XServer
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(byte* name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(X11)]
     private static partial int XCheckIfEvent(

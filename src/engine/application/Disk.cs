@@ -7,6 +7,7 @@ namespace com.quorvelgames.engine;
 public static class Disk
 {
     private const int ReadOnly = 0;
+    private const int ProbeBytes = 64 * 1024;
 
     /// <summary>Leaves either the old file or the new one, never a mixture.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
@@ -20,9 +21,48 @@ public static class Disk
     /// <summary>Writes from the file's first byte on and waits for the disk.</summary>
     public static void Write(string path, FileMode mode, ReadOnlySpan<byte> bytes)
     {
-        using var file = File.OpenHandle(path, mode, FileAccess.Write);
-        RandomAccess.Write(file, bytes, 0);
-        RandomAccess.FlushToDisk(file);
+        try
+        {
+            using var file = File.OpenHandle(path, mode, FileAccess.Write);
+            RandomAccess.Write(file, bytes, 0);
+            RandomAccess.FlushToDisk(file);
+        }
+        catch (IOException)
+        {
+            NoteFailure();
+            throw;
+        }
+    }
+
+    /// <summary>For whoever writes the player's files without <see cref="Write"/>: the disk has refused.</summary>
+    public static void NoteFailure()
+    {
+        if (Runtime.CurrentOrNull is { } runtime)
+        {
+            runtime.WriteFailed = true;
+        }
+    }
+
+    /// <summary>Whether the disk has refused a write since this was last asked.</summary>
+    public static bool TakeFailure()
+    {
+        (var failed, Runtime.Current.WriteFailed) = (Runtime.Current.WriteFailed, false);
+        return failed;
+    }
+
+    /// <summary>Whether the folder takes enough for the databases and a stretch of play.</summary>
+    public static bool HasRoom(string folder)
+    {
+        try
+        {
+            using var probe = File.Create(Path.Combine(folder, ".probe"), 1, FileOptions.DeleteOnClose);
+            probe.Write(new byte[ProbeBytes]);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     /// <summary>

@@ -33,6 +33,7 @@ public sealed class Runtime : IDisposable
     /// <summary>The host is to empty the persistent data folder once the game has closed.</summary>
     public bool EraseSaveRequested { get; internal set; }
 
+    internal bool WriteFailed { get; set; }
     internal Random Random { get; }
     internal FrameTime Time { get; } = new();
     internal Stage Stage { get; } = new();

@@ -81,6 +81,14 @@ public sealed class Lifecycle : Component
         }
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (Disk.TakeFailure() && Scenes.Current != DiskFullContext.SceneName)
+        {
+            Scenes.Load(DiskFullContext.SceneName);
+        }
+    }
+
     protected override void OnPause(bool paused)
     {
         if (!paused)

@@ -3,6 +3,9 @@ namespace quorvel.scenes;
 /// <summary>The scenes on the way to the town. They all show the same picture, so that the player sees one screen.</summary>
 public static class StartupScenes
 {
+    public static Template<YesNoMessageBox> DiskFullBox { get; } =
+        Kit.MessageBox("diskFull", "diskFull.title", "diskFull.message", "diskFull.retry", "exit.leave", "warning");
+
     public static void Intro(SceneObject root)
     {
         var logo = Logo.Build();
@@ -14,6 +17,13 @@ public static class StartupScenes
     {
         Splash.Build(root);
         root.Add(new PreBootContext());
+    }
+
+    public static void DiskFull(SceneObject root)
+    {
+        Splash.Backdrop(root);
+        ScreenLayers.Stack(root, CanvasLayer.Menus, AbstractScreenController.ScreenType.Menu);
+        root.Add(new DiskFullContext { Box = DiskFullBox });
     }
 
     public static void Boot(SceneObject root)

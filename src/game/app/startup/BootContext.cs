@@ -14,7 +14,7 @@ public sealed partial class BootContext : Component
     {
         ApplyLocalSettings();
         Lifecycle.Instance.ResetConfig();
-        yield return OpenDatabase();
+        yield return PreBootContext.Open(Database);
         ServerStartup.Connect();
 
         var isFirstStart = Database.LatestLiveTransaction == 0;
@@ -54,15 +54,6 @@ public sealed partial class BootContext : Component
         Application.KeepScreenOn = !LocalSettingsManager.Instance.SleepMode;
         AudioManager.Instance.SetMusic(LocalSettingsManager.Instance.Music);
         AudioManager.Instance.SetSFX(LocalSettingsManager.Instance.SFX);
-    }
-
-    private static IEnumerator OpenDatabase()
-    {
-        yield return PreBootContext.Open(Database);
-        if (Database.CurrentState == TransactionDBManagerBase.State.Server_Recovery)
-        {
-            yield return Database.Initialize();
-        }
     }
 
     private static void CreatePlayer(string abGroup)

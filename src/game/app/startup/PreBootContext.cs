@@ -5,11 +5,11 @@ public sealed class PreBootContext : Component
 {
     public const string SceneName = "preBoot";
 
-    /// <summary>Opens a database unless that has been done.</summary>
+    /// <summary>Opens a database unless it is ready. A recovery or a full disk may have left it halfway.</summary>
     public static IEnumerator Open(TransactionDBManager database)
     {
         TransactionRegistry.SetBuildHash(ClientBuildConfigManager.Instance.BuildHash);
-        if (database.CurrentState == TransactionDBManagerBase.State.Unknown)
+        if (!database.IsReady)
         {
             yield return database.Initialize();
         }
