@@ -19,19 +19,23 @@ public sealed class CourseSoakTests(ITestOutputHelper output) : CourseVisit
             Record.SetLevel(BuildingType.GrandStand_Seat, blocks);
             Record.SetLevel(BuildingType.GrandStand_Jackpot, 1);
             Record.SetLevel(BuildingType.Stable_Upgrade, 1);
+            Record.SetLevel(BuildingType.Stable_Speed, blocks);
+            Record.SetLevel(BuildingType.Stable_Cooldown, blocks);
             Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.HorseEvent);
         }
 
         Session.Wait(60);
-        var (before, promised) = (Cash.Amount, 0.0);
+        var (before, promised, longestWait) = (Cash.Amount, 0.0, 0f);
         for (var second = 0; second < Seconds; second++)
         {
             Session.Wait(1);
             promised += HorseEvent.Stats.GetIncomePerMinute(BoostManager.Config.DefaultHorse) / 60;
+            var head = HorseEvent.World.GrandStand.NextWaitingQueue.State!.CustomerInQueue.FirstOrDefault();
+            longestWait = Math.Max(longestWait, head?.CustomerInfo.StateTime ?? 0);
         }
 
         var share = (Cash.Amount - before) / promised;
-        output.WriteLine($"{TestTown.Customers.CustomerCount} customers, {share:P0} of the promised income");
+        output.WriteLine($"{TestTown.Customers.CustomerCount} customers, {share:P0} of the promise, waits up to {longestWait:F0} s");
         Assert.InRange(share, 0.75, 1.25);
 
         TestTown.Parking.SetSpawning(false);

@@ -118,7 +118,7 @@ public sealed partial class HorseEventConfig : ParkingContext.IParkingConfig, IQ
     public List<string> GetPurchasedProductsThisPeriod() =>
         EventIsActivated ? Purchases.GetPurchasedConsumableInTimePeriod(PurchasesFrom, PurchasesTill) : [];
 
-    /// <summary>Whether a product bought for the running event carries the boost. Asked every frame, so it builds no list.</summary>
+    /// <summary>Whether a product bought for the running event carries the boost. It is asked every frame.</summary>
     public bool HasEventBoost(PremiumBoostType boost)
     {
         var bought = Purchases.Consumables;
