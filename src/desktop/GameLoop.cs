@@ -20,6 +20,8 @@ public sealed class GameLoop
     private GameLoop(GameHost host, GameWindow window, SoundOutput sound, CancellationToken stop) =>
         (this.host, this.window, this.sound, this.stop) = (host, window, sound, stop);
 
+    private static TimeSpan FrameLength => TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);
+
     private bool GoesOn => !stop.IsCancellationRequested && !window.CloseRequested && !host.QuitRequested;
 
     /// <summary>What the log says when a scene's first picture is on the screen.</summary>
@@ -33,8 +35,14 @@ public sealed class GameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, StopInGoodOrder);
-        using var host = new GameHost(options);
+        WarmUp.Begin(options);
+
+        // The game is put together on a thread of its own while this one, as the system demands, opens the window.
+        var assembly = Task.Factory.StartNew(() => new GameHost(options), TaskCreationOptions.LongRunning);
         using var window = GameWindow.OpenForPlayer(options.Size);
+        using var host = assembly.GetAwaiter().GetResult();
+        host.Runtime.Bind();
+        window.Show();
         using var sound = new SoundOutput(Runtime.Get<AudioMixer>());
         try
         {
@@ -73,6 +81,9 @@ public sealed class GameLoop
             {
                 shownScene = Scenes.Current;
                 Log.Info(ShownLine(shownScene));
+
+                // The time that a scene took to load is not taken from its opening animations.
+                lastFrameAt = watch.Elapsed - FrameLength;
             }
 
             WaitForNextFrame();
@@ -99,7 +110,7 @@ public sealed class GameLoop
 
     private void WaitForNextFrame()
     {
-        nextFrameAt += TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);
+        nextFrameAt += FrameLength;
         var spare = nextFrameAt - watch.Elapsed;
         if (spare > TimeSpan.Zero)
         {

@@ -49,25 +49,27 @@ public sealed class GameHost : IDisposable
     /// <summary>The player chose to leave; the driver answers with <see cref="Close"/>.</summary>
     public bool QuitRequested => Runtime.QuitRequested;
 
+    /// <summary>When the machine has slept, nobody told us: the player left when the last frame began.</summary>
+    private DateTimeOffset? FellAsleepAt => clock.GetUtcNow() - lastFrameAt > SleepGap ? lastFrameAt : null;
+
     public void RunFrame(float seconds)
     {
-        if (lastFrameAt is { } last && clock.GetUtcNow() - last > SleepGap)
+        if (FellAsleepAt is not null)
         {
-            // The machine slept, and nobody told us: the player left when the last frame ran.
-            clock.At(last, Pause);
+            Pause();
             Resume();
             seconds = 1f / Application.HighestFrameRate;
         }
 
-        Runtime.RunFrame(seconds);
         lastFrameAt = clock.GetUtcNow();
+        Runtime.RunFrame(seconds);
     }
 
     /// <summary>The window was minimised. No frames run until <see cref="Resume"/>.</summary>
     public void Pause()
     {
+        clock.At(FellAsleepAt, () => Runtime.SetPaused(true));
         lastFrameAt = null;
-        Runtime.SetPaused(true);
     }
 
     public void Resume() => Runtime.SetPaused(false);
@@ -75,6 +77,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Pauses, which saves, and then ends the game.</summary>
     public void Close()
     {
+        Pause();
         Runtime.Shutdown();
         if (Runtime.EraseSaveRequested)
         {

@@ -10,9 +10,10 @@ internal sealed class RewindableClock(TimeProvider source) : TimeProvider
     public override DateTimeOffset GetUtcNow() =>
         Volatile.Read(ref heldTicks) is > 0 and var ticks ? new DateTimeOffset(ticks, TimeSpan.Zero) : source.GetUtcNow();
 
-    public void At(DateTimeOffset moment, Action action)
+    /// <summary>Without a moment, the clock runs on.</summary>
+    public void At(DateTimeOffset? moment, Action action)
     {
-        Volatile.Write(ref heldTicks, moment.UtcTicks);
+        Volatile.Write(ref heldTicks, moment?.UtcTicks ?? 0);
         try
         {
             action();

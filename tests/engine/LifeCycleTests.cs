@@ -54,6 +54,43 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void FaultsInSceneListenersAndInDrawingAreLoggedAndTheFrameGoesOn()
+    {
+        Scenes.Register("room", root =>
+        {
+            root.Add(new Camera());
+            root.Add(new Unsightly());
+            new Canvas(CanvasLayer.Hud).Into(root).With(new Unsightly());
+        });
+        Scenes.Unloading += () => throw new InvalidOperationException("listener");
+        Scenes.Unloading += () => calls.Add("unloading");
+        Scenes.Loaded += calls.Add;
+
+        Scenes.Load("room");
+        game.Frames();
+        new DrawList().Collect(Camera.Main!);
+        Runtime.Get<WidgetSystem>().Paint();
+
+        Assert.Equal(["unloading", "room"], calls);
+        Assert.All(["listener", "drawn", "painted"], fault => Assert.Contains(game.Errors, error => error.Contains(fault)));
+    }
+
+    [Fact]
+    public void AnObjectTakenOutOfADoomedBranchLivesOn()
+    {
+        var branch = new SceneObject("branch");
+        var probe = branch.Child("pooled").Add(new Probe("a", calls));
+        branch.Destroy();
+        probe.Object.SetParent(new SceneObject("pool"));
+        game.Frames();
+        Assert.Contains("a.update", calls);
+
+        probe.Object.Destroy();
+        game.Frames();
+        Assert.True(probe.IsDestroyed);
+    }
+
+    [Fact]
     public void RoutinesNestWaitAndEndWithTheirObjectAndAFailureSparesTheOthers()
     {
         var owner = new SceneObject("owner").Add(new Only());
@@ -129,7 +166,7 @@ public sealed class LifeCycleTests : IDisposable
                 new Clip("Idle", 1) { Loops = true },
                 new Clip("Jump", 0.5f) { Events = [new ClipEvent(0.2f, () => calls.Add("top"))], Ended = () => calls.Add("landed") },
             ],
-            Transitions = [Transition.OnTrigger("Go", "Jump"), Transition.AtEnd("Jump", "Idle")],
+            Transitions = [Transition.OnTrigger("Go", "Jump"), new Transition("Jump", "Idle") { WaitsForEnd = true }],
         });
 
         animator.SetTrigger("Go");
@@ -142,6 +179,15 @@ public sealed class LifeCycleTests : IDisposable
     private sealed class Only : Component
     {
         protected override void OnCreate() => BecomeInstance<Only>();
+    }
+
+    private sealed class Unsightly : Renderer, ICanvasGraphic
+    {
+        public override Bounds LocalBounds => Bounds.Around(Vector3.Zero, new Vector3(100));
+
+        public override void Draw(DrawList list, in Matrix4x4 pose) => throw new InvalidOperationException("drawn");
+
+        public void Paint(Painter painter) => throw new InvalidOperationException("painted");
     }
 
     private sealed class Probe(string name, List<string> calls) : Component

@@ -21,17 +21,18 @@ public sealed class Expectations(PlaySession session)
     public bool Holds(string key, string comparison, string value)
     {
         var (actual, expected) = (Read(key), Resolve(value));
-        var order = double.TryParse(Text(actual), out var left) && double.TryParse(expected, out var right)
-            ? left.CompareTo(right)
-            : string.CompareOrdinal(Text(actual), expected);
+
+        // What is no number, such as a value that the game does not have yet, is neither less nor greater than anything.
+        var (left, right) = (Number(Text(actual)), Number(expected));
+        var isEqual = left == right || Text(actual) == expected;
         return comparison switch
         {
-            "==" => order == 0,
-            "!=" => order != 0,
-            "<" => order < 0,
-            "<=" => order <= 0,
-            ">" => order > 0,
-            ">=" => order >= 0,
+            "==" => isEqual,
+            "!=" => !isEqual,
+            "<" => left < right,
+            "<=" => left <= right,
+            ">" => left > right,
+            ">=" => left >= right,
             "has" => Contains(actual, expected),
             "lacks" => !Contains(actual, expected),
             _ => throw new PlayException($"'{comparison}' is not a comparison."),
@@ -39,6 +40,8 @@ public sealed class Expectations(PlaySession session)
     }
 
     private static string Text(JsonNode? node) => node?.ToString() ?? "";
+
+    private static double Number(string text) => double.TryParse(text, out var number) ? number : double.NaN;
 
     private static bool Contains(JsonNode? node, string item) =>
         node is JsonArray list ? list.Any(entry => Text(entry) == item) : Text(node).Contains(item, StringComparison.Ordinal);

@@ -28,7 +28,8 @@ public sealed class PlayCommand
         {
             try
             {
-                Play(ReadLines(parsed.GetRequiredValue(script)), options => flags.Apply(parsed, options with { Output = Console.Out }));
+                var lines = ReadLines(parsed.GetRequiredValue(script));
+                Play(lines, options => flags.Apply(parsed, options with { Output = Console.Out }));
                 return 0;
             }
             catch (PlayException exception)
@@ -41,10 +42,14 @@ public sealed class PlayCommand
     }
 
     /// <summary>Plays a script with its own flags, as far as <paramref name="adjust"/> leaves them, and closes the game.</summary>
-    public static void Play(IReadOnlyList<string> lines, Func<PlayOptions, PlayOptions> adjust)
+    /// <param name="lines">Read one at a time, each when the step before it is done.</param>
+    /// <param name="adjust">Has the last word on the flags.</param>
+    public static void Play(IEnumerable<string> lines, Func<PlayOptions, PlayOptions> adjust)
     {
+        using var reader = lines.GetEnumerator();
+        var first = reader.MoveNext() ? reader.Current : "";
+        var own = first.StartsWith(FlagsPrefix, StringComparison.Ordinal) ? first[FlagsPrefix.Length..] : "";
         var flags = new PlayCommand();
-        var own = lines is [var first, ..] && first.StartsWith(FlagsPrefix, StringComparison.Ordinal) ? first[FlagsPrefix.Length..] : "";
         var parsed = flags.AddTo(new Command("flags")).Parse(own);
         if (parsed.Errors is [ParseError error, ..])
         {
@@ -52,11 +57,27 @@ public sealed class PlayCommand
         }
 
         using var session = new PlaySession(adjust(flags.Apply(parsed, new PlayOptions { Tutorials = true })));
-        new ScriptPlayer(session).Run([.. lines, "close"]);
+        new ScriptPlayer(session).Run(Remaining(reader).Prepend(first).Append("close"));
     }
 
-    private static string[] ReadLines(string script) =>
-        script == "-" ? Console.In.ReadToEnd().Split('\n')
+    private static IEnumerable<string> Remaining(IEnumerator<string> reader)
+    {
+        while (reader.MoveNext())
+        {
+            yield return reader.Current;
+        }
+    }
+
+    private static IEnumerable<string> TypedLines()
+    {
+        while (Console.ReadLine() is { } line)
+        {
+            yield return line;
+        }
+    }
+
+    private static IEnumerable<string> ReadLines(string script) =>
+        script == "-" ? TypedLines()
         : File.Exists(script) ? File.ReadAllLines(script)
         : throw new StartupException($"There is no script '{script}'.");
 

@@ -28,8 +28,16 @@ public sealed class PlaySession : IDisposable
             Log.Book.Written += entry => Options.Output.WriteLine(entry.Text);
         }
 
-        Window = Options.Window ? GameWindow.Open(Options.Size) : null;
-        Start();
+        try
+        {
+            Window = Options.Window ? GameWindow.Open(Options.Size) : null;
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>A change takes effect at the next start.</summary>
@@ -106,6 +114,11 @@ public sealed class PlaySession : IDisposable
                 TutorialSkip.DismissEventNews();
             }
 
+            if (IsRunning)
+            {
+                Window?.DrawGlimpse();
+            }
+
             Log.ThrowOnUnannouncedError();
             if (host is { QuitRequested: true })
             {
@@ -148,11 +161,12 @@ public sealed class PlaySession : IDisposable
         Frames();
     }
 
-    /// <summary>Saves what the last frame shows. Without a window there is nothing to save, and scripts run on.</summary>
+    /// <summary>Saves what the last frame shows.</summary>
     public void Shot(string path)
     {
         Host.Runtime.Bind();
-        Window?.SaveScreenshot(path);
+        (Window ?? throw new PlayException("A screenshot needs --window.")).SaveScreenshot(path);
+        Log.ThrowOnUnannouncedError();
     }
 
     public void Dispose()

@@ -34,10 +34,13 @@ public sealed class Step(string line)
         return TimeSpan.FromSeconds(ParseNumber(word[..^1]) * seconds);
     }
 
-    public T Choice<T>(int index) where T : struct, Enum => Enum.TryParse<T>(Word(index), ignoreCase: true, out var choice)
-        ? choice
-        : throw new PlayException($"'{Word(index)}' is none of {string.Join(", ", Enum.GetNames<T>())}.");
+    public T Choice<T>(int index) where T : struct, Enum =>
+        Enum.TryParse<T>(Word(index), ignoreCase: true, out var choice) && Enum.IsDefined(choice)
+            ? choice
+            : throw new PlayException($"'{Word(index)}' is none of {string.Join(", ", Enum.GetNames<T>())}.");
 
     private static double ParseNumber(string word) =>
-        double.TryParse(word, out var number) ? number : throw new PlayException($"'{word}' is not a number.");
+        double.TryParse(word, out var number) && double.IsFinite(number)
+            ? number
+            : throw new PlayException($"'{word}' is not a number.");
 }

@@ -35,7 +35,7 @@ internal sealed class FramePainter
 
     public FrameStats Stats { get; } = new();
 
-    public void Paint(int width, int height)
+    public void Paint(Viewport view)
     {
         Stats.Reset();
         var widgets = Runtime.Get<WidgetSystem>();
@@ -43,18 +43,22 @@ internal sealed class FramePainter
         textures.Refresh(widgets.WorldText);
         textures.Refresh(widgets.Screen);
         PaintPreviews();
-        PaintWorld(widgets.WorldText, width, height);
+        PaintWorld(widgets.WorldText, view);
         Rlgl.EnableColorBlend();
         var fromPixels = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0));
-        quads.Draw(widgets.Screen, fromPixels * Matrix4x4.CreateTranslation(-1, -1, 0));
+        quads.Draw(widgets.Screen, fromPixels * Matrix4x4.CreateTranslation(-1, -1, 0), view.Corner);
         meshes.EndFrame();
         textures.EndFrame();
     }
 
-    private static void BindWindow(int width, int height)
+    private static void BindWindow(Viewport view, bool clear)
     {
         Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
+        if (clear)
+        {
+            Gpu.Clear(Color.Black);
+        }
     }
 
     private void PaintPreviews()
@@ -70,15 +74,15 @@ internal sealed class FramePainter
         }
     }
 
-    private void PaintWorld(QuadList text, int width, int height)
+    private void PaintWorld(QuadList text, Viewport view)
     {
         if (Camera.Main is not { } camera)
         {
-            BindWindow(width, height);
-            Gpu.Clear(Color.Black);
+            BindWindow(view, clear: true);
             return;
         }
 
+        var (width, height) = (view.Width, view.Height);
         var scale = !isSoftware && width * height <= MostSupersampledPixels ? 2 : 1;
         if (world is null || (world.Width, world.Height) != (width * scale, height * scale))
         {
@@ -88,7 +92,7 @@ internal sealed class FramePainter
 
         world.Bind();
         PaintView(camera, camera.Background, text);
-        BindWindow(width, height);
+        BindWindow(view, clear: view.HasBars);
         Rlgl.DisableColorBlend();
         smoothing.Draw(world);
     }

@@ -49,12 +49,14 @@ internal sealed class QuadPass
         Gpu.LoadIndices([.. Enumerable.Range(0, MostQuadsPerCall * 6).Select(i => (ushort)(i / 6 * 4 + corners[i % 6]))]);
     }
 
-    public void Draw(QuadList quads, in Matrix4x4 projection)
+    /// <summary>Clipping counts pixels from the target's corner, so it needs to know where the picture begins.</summary>
+    public void Draw(QuadList quads, in Matrix4x4 projection, Vector2 corner = default)
     {
         if (quads.Vertices.IsEmpty)
         {
             return;
         }
+
         shader.Use();
         shader.Set("projection", projection);
         Rlgl.EnableVertexArray(vertexArray);
@@ -64,26 +66,28 @@ internal sealed class QuadPass
             // A camera's picture is stored bottom row first.
             shader.Set("rows", batch.Texture is RenderTexture ? Vector2.UnitX : Vector2.UnitY);
             Rlgl.EnableTexture(textures.IdOf(batch.Texture));
-            ClipTo(batch.Clip);
+            ClipTo(batch.Clip, corner);
             for (var done = 0; done < batch.VertexCount / 4; done += MostQuadsPerCall)
             {
                 Draw(batch.FirstVertex + 4 * done, Math.Min(batch.VertexCount / 4 - done, MostQuadsPerCall));
             }
         }
-        ClipTo(null);
+
+        ClipTo(null, corner);
     }
 
-    private static void ClipTo(Rect? clip)
+    private static void ClipTo(Rect? clip, Vector2 corner)
     {
         if (clip is not { } area)
         {
             Rlgl.DisableScissorTest();
             return;
         }
+
         var min = Vector2.Round(area.Min);
         var size = Vector2.Max(Vector2.Round(area.Max) - min, Vector2.Zero);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+        Rlgl.Scissor((int)(corner.X + min.X), (int)(corner.Y + min.Y), (int)size.X, (int)size.Y);
     }
 
     private unsafe void Draw(int firstVertex, int quadCount)

@@ -17,13 +17,13 @@ internal sealed class InputPump
 
     private Vector2 mouse = new(-1);
 
-    public void Pump()
+    public void Pump(Viewport view)
     {
         // The library reports states only, so a tap that begins and ends between two polls would be lost.
         var clicked = OperatingSystem.IsLinux() && XServer.HasPendingClick();
         Raylib.PollInputEvents();
         var feed = Input.Feed;
-        FeedMouse(feed, clicked);
+        FeedMouse(feed, view, clicked);
         FeedKeys(feed);
         FeedText(feed);
     }
@@ -89,11 +89,11 @@ internal sealed class InputPump
         }
     }
 
-    private void FeedMouse(InputState feed, bool clicked)
+    private void FeedMouse(InputState feed, Viewport view, bool clicked)
     {
         var pixelsPerPoint = (float)Raylib.GetRenderHeight() / Math.Max(Raylib.GetScreenHeight(), 1);
         var point = Raylib.GetMousePosition();
-        var position = new Vector2(point.X, Raylib.GetScreenHeight() - point.Y) * pixelsPerPoint;
+        var position = new Vector2(point.X, Raylib.GetScreenHeight() - point.Y) * pixelsPerPoint - view.Corner;
         if (position != mouse)
         {
             mouse = position;

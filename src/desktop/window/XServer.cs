@@ -12,9 +12,18 @@ internal static unsafe partial class XServer
     private const int LeftButton = 1;
     private const int ButtonOffset = 84;
 
-    private static readonly Lazy<bool> Reachable = new(Connect);
+    // Never closed: a server whose only client leaves resets itself, and would turn the window away meanwhile.
+    private static readonly Lazy<nint> Connection =
+        new(() => NativeLibrary.TryLoad(X11, out _) && NativeLibrary.TryLoad(GL, out _) ? XOpenDisplay(null) : 0);
 
-    public static bool IsReachable() => Reachable.Value;
+    public static bool IsReachable() => Connection.Value != 0 && glXQueryExtension(Connection.Value, null, null) != 0;
+
+    /// <summary>Starts the server's count of idle time anew.</summary>
+    public static void ResetScreenSaver()
+    {
+        _ = XResetScreenSaver(Connection.Value);
+        _ = XFlush(Connection.Value);
+    }
 
     /// <summary>Whether the open window is drawn by the processor instead of a graphics card.</summary>
     public static bool DrawsInSoftware() =>
@@ -37,11 +46,6 @@ internal static unsafe partial class XServer
         return found;
     }
 
-    // The connection stays open. A server that loses its last client resets, and may turn the window's own connection away.
-    private static bool Connect() =>
-        NativeLibrary.TryLoad(X11, out _) && NativeLibrary.TryLoad(GL, out _)
-        && XOpenDisplay(null) is not 0 and var display && glXQueryExtension(display, null, null) != 0;
-
     [UnmanagedCallersOnly]
     private static int NoteClick(nint display, byte* xEvent, bool* found)
     {
@@ -51,6 +55,12 @@ internal static unsafe partial class XServer
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(byte* name);
+
+    [LibraryImport(X11)]
+    private static partial int XResetScreenSaver(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XFlush(nint display);
 
     [LibraryImport(X11)]
     private static partial int XCheckIfEvent(

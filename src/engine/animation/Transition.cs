@@ -18,6 +18,4 @@ public sealed record Transition(string? From, string To)
 
     public static Transition When(string parameter, bool value, string to, string? from = null) =>
         new(from, to) { Parameter = parameter, Value = value };
-
-    public static Transition AtEnd(string from, string to) => new(from, to) { WaitsForEnd = true };
 }

@@ -13,5 +13,18 @@ public static class Log
 
     public static void Exception(Exception exception) => Runtime.CurrentOrNull?.Options.Log.Write(exception);
 
+    /// <summary>Calls back into the game. A fault there is logged, and the caller goes on.</summary>
+    internal static void Guard<T>(T subject, Action<T> callback)
+    {
+        try
+        {
+            callback(subject);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
     public static void Write(LogChannel channel, string text) => Runtime.CurrentOrNull?.Options.Log.Write(new LogEntry(channel, text));
 }

@@ -38,7 +38,7 @@ public static class Preferences
         {
             return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) ?? [] : [];
         }
-        catch (Exception exception) when (exception is IOException or JsonException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
             Log.Warning($"Could not read the preferences: {exception.Message}");
             return [];

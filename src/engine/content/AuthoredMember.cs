@@ -8,17 +8,23 @@ public sealed class AuthoredMember
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
+    private static readonly ConditionalWeakTable<Type, List<AuthoredMember>> MembersByType = [];
+
     private readonly MemberInfo member;
 
-    private AuthoredMember(MemberInfo member) => this.member = member;
+    private AuthoredMember(MemberInfo member)
+    {
+        this.member = member;
+        IsRequired = member.IsDefined(typeof(RequiredMemberAttribute));
+    }
 
     /// <summary>A prefix in capitals joins the rest: HE_Cash is "heCash".</summary>
-    public string Key => member.Name.Split('_', 2) is [var prefix, var rest] && prefix.All(char.IsUpper)
+    public string Key => field ??= member.Name.Split('_', 2) is [var prefix, var rest] && prefix.All(char.IsUpper)
         ? prefix.ToLowerInvariant() + rest
         : KeyOf(member.Name);
 
     public Type Type => member is PropertyInfo property ? property.PropertyType : ((FieldInfo)member).FieldType;
-    public bool IsRequired => member.IsDefined(typeof(RequiredMemberAttribute));
+    public bool IsRequired { get; }
     public bool IsShorthand => member.IsDefined(typeof(ShorthandAttribute));
 
     public bool AllowsNull => NullabilityState.NotNull != (member is PropertyInfo property
@@ -26,15 +32,7 @@ public sealed class AuthoredMember
         : new NullabilityInfoContext().Create((FieldInfo)member).WriteState);
 
     /// <summary>The members of a type in the order of their declaration, inherited ones first.</summary>
-    public static List<AuthoredMember> Of(Type type)
-    {
-        var members = type.BaseType is { } baseType ? Of(baseType) : [];
-        members.AddRange(type.GetMembers(Declared | BindingFlags.Public)
-            .Where(IsAuthored)
-            .OrderBy(DeclarationOrder)
-            .Select(member => new AuthoredMember(member)));
-        return members;
-    }
+    public static List<AuthoredMember> Of(Type type) => [.. MembersByType.GetValue(type, Collect)];
 
     /// <summary>How content spells a name: with a lower-case first letter.</summary>
     public static string KeyOf(string name) => char.ToLowerInvariant(name[0]) + name[1..];
@@ -53,6 +51,15 @@ public sealed class AuthoredMember
             ((FieldInfo)member).SetValue(owner, value);
         }
     }
+
+    private static List<AuthoredMember> Collect(Type type) =>
+    [
+        .. type.BaseType is { } baseType ? Of(baseType) : [],
+        .. type.GetMembers(Declared | BindingFlags.Public)
+            .Where(IsAuthored)
+            .OrderBy(DeclarationOrder)
+            .Select(member => new AuthoredMember(member)),
+    ];
 
     private static bool IsAuthored(MemberInfo member) => member switch
     {

@@ -79,7 +79,7 @@ public sealed class Runtime : IDisposable
         Time.Advance(seconds);
         Scenes.SwapIfDue();
         Input.BeginFrame();
-        Get<PointerSystem>().Update();
+        Log.Guard(Get<PointerSystem>(), static pointer => pointer.Update());
         Stage.RunStarts();
         Stage.RunUpdates();
         Routines.Resume();
@@ -121,7 +121,7 @@ public sealed class Runtime : IDisposable
         current = this;
         for (var i = owned.Count - 1; i >= 0; i--)
         {
-            owned[i].Dispose();
+            Log.Guard(owned[i], static value => value.Dispose());
         }
 
         current = previous == this ? null : previous;

@@ -6,11 +6,15 @@ public sealed partial class SceneObject
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
 
+    // Doomed in its own right, and not just along with an object above it.
+    private bool isCondemned;
+
     public SceneObject(string name, SceneObject? parent = null)
     {
         Name = name;
         var stage = Runtime.Current.Stage;
         IsDormant = parent?.IsDormant ?? stage.BuildsDormant;
+        IsDoomed = parent?.IsDoomed ?? false;
         Layer = parent?.Layer ?? 0;
         Link(parent);
         ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
@@ -151,7 +155,7 @@ public sealed partial class SceneObject
 
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || isCondemned)
         {
             return;
         }
@@ -159,6 +163,7 @@ public sealed partial class SceneObject
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Unlink();
         Link(parent);
+        RefreshDoomed();
         InvalidatePose();
         if (keepWorldPose)
         {
@@ -190,9 +195,10 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object and all below it at the end of the frame. They get no further update.</summary>
     public void Destroy()
     {
-        if (!IsDoomed && !IsDormant)
+        if (!isCondemned && !IsDormant)
         {
-            MarkDoomed();
+            isCondemned = true;
+            RefreshDoomed();
             Runtime.Current.Stage.DestroyLater(this);
         }
     }
@@ -217,15 +223,6 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void MarkDoomed()
-    {
-        IsDoomed = true;
-        foreach (var child in children)
-        {
-            child.MarkDoomed();
-        }
-    }
-
     internal void DestroyNow()
     {
         if (IsDestroyed)
@@ -238,9 +235,18 @@ public sealed partial class SceneObject
         Unlink();
     }
 
+    private void RefreshDoomed()
+    {
+        IsDoomed = isCondemned || Parent?.IsDoomed == true;
+        foreach (var child in children)
+        {
+            child.RefreshDoomed();
+        }
+    }
+
     private void DestroyTree()
     {
-        IsDoomed = true;
+        (isCondemned, IsDoomed) = (true, true);
         for (var i = 0; i < components.Count; i++)
         {
             components[i].Destroy();

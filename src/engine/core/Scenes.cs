@@ -67,28 +67,29 @@ public static class Scenes
         }
 
         state.Next = null;
-        try
-        {
-            Swap(state, name);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
+        Swap(state, name);
     }
 
     private static void Swap(SceneState state, string name)
     {
-        state.Unloading?.Invoke();
+        Tell(state.Unloading, listener => listener());
         Runtime.Current.Stage.DestroyRoots(keepSurvivors: true);
         if (state.Current.Length > 0)
         {
-            state.Unloaded?.Invoke(state.Current);
+            Tell(state.Unloaded, listener => listener(state.Current));
         }
 
         state.Current = name;
-        TemplateOf(name).Instantiate();
-        state.Loaded?.Invoke(name);
+        Log.Guard(TemplateOf(name), static scene => scene.Instantiate());
+        Tell(state.Loaded, listener => listener(name));
+    }
+
+    private static void Tell<T>(T? listeners, Action<T> call) where T : Delegate
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            Log.Guard(listener, call);
+        }
     }
 
     private static Template<SceneRoot> TemplateOf(string name) => new(name, root =>

@@ -65,7 +65,15 @@ public sealed class DrawList
         var (sin, cos) = renderer.HueShift == 0 ? (0, 1) : MathF.SinCos(renderer.HueShift * MathF.Tau);
         tint = new Vector4(renderer.Tint.R, renderer.Tint.G, renderer.Tint.B, renderer.Tint.A);
         (hueTurn, glow) = (new Vector2(cos, sin), pulse);
-        renderer.Draw(this, pose);
+        try
+        {
+            renderer.Draw(this, pose);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
         if (castsShadow && renderer.ShadowRadius > 0)
         {
             shadows.Add(ShadowOf(renderer, pose));

@@ -81,7 +81,7 @@ public sealed class WidgetSystem
         {
             if ((worldLayerMask & 1 << label.Object.Layer) != 0)
             {
-                label.Paint(worldPainter);
+                Log.Guard((label, worldPainter), static call => call.label.Paint(call.worldPainter));
             }
         }
     }
@@ -95,7 +95,7 @@ public sealed class WidgetSystem
     {
         foreach (var canvas in Canvases)
         {
-            canvas.ArrangeAsRoot();
+            Log.Guard(canvas, static canvas => canvas.ArrangeAsRoot());
         }
     }
 
@@ -153,7 +153,7 @@ public sealed class WidgetSystem
         {
             if (branch.Components[i] is ICanvasGraphic graphic && (branch.Components[i].Enabled || graphic is not Widget))
             {
-                graphic.Paint(screenPainter);
+                Log.Guard((graphic, screenPainter), static call => call.graphic.Paint(call.screenPainter));
             }
         }
 
@@ -167,7 +167,7 @@ public sealed class WidgetSystem
         }
 
         Aim(branch, alpha, clip);
-        widget?.PaintOver(screenPainter);
+        Log.Guard((widget, screenPainter), static call => call.widget?.PaintOver(call.screenPainter));
     }
 
     private void Aim(SceneObject branch, float alpha, Rect? clip) =>

@@ -11,7 +11,7 @@ public sealed record Logo(Widget Sign, Clip Entrance)
     private const int BulbsAcross = 12;
     private const int BulbsDown = 5;
     private const float BulbStepsPerSecond = 7;
-    private const float EntranceSeconds = 1.1f;
+    private const float EntranceSeconds = 1.5f;
 
     /// <summary>The part of the canvas that the sign is centred in.</summary>
     public static Rect Place => new(0, 0.1f, 1, 0.9f);

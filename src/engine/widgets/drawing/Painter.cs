@@ -42,15 +42,13 @@ public sealed class Painter
             return;
         }
 
-        var shrink = Math.Min(1, (float)LargestPicture / Math.Max(width, height));
-        var region = Atlas.Get(sprite, (int)MathF.Ceiling(width * shrink), (int)MathF.Ceiling(height * shrink));
-        DrawRegion(region, area, color);
+        DrawRegion(Picture(sprite, width, height), area, color);
     }
 
     /// <summary>Draws the part of a sprite that a clock hand sweeps in that fraction of a turn from twelve.</summary>
     public void DrawSector(Sprite sprite, Rect area, float fraction, Color color)
     {
-        var region = Atlas.Get(sprite, Math.Max(1, Pixels(area.Width)), Math.Max(1, Pixels(area.Height)));
+        var region = Picture(sprite, Math.Max(1, Pixels(area.Width)), Math.Max(1, Pixels(area.Height)));
         var hub = Corner(Vector2.Zero);
         for (var eighth = 0; eighth < fraction * 8; eighth++)
         {
@@ -95,6 +93,12 @@ public sealed class Painter
 
         var region = Atlas.Get(glyph.Face, glyph.Index, size * Scale, outline * Scale, phase);
         DrawRegion(region, Rect.Between(origin + region.Bounds.Min / Scale, origin + region.Bounds.Max / Scale), color);
+    }
+
+    private Atlas.Region Picture(Sprite sprite, int width, int height)
+    {
+        var shrink = Math.Min(1, (float)LargestPicture / Math.Max(width, height));
+        return Atlas.Get(sprite, (int)MathF.Ceiling(width * shrink), (int)MathF.Ceiling(height * shrink));
     }
 
     private void DrawSliced(Sprite sprite, Rect area, int corner, Color color)

@@ -55,16 +55,9 @@ public sealed class PointerSystem
     // A fault in a handler must not leave a button stuck down.
     private static void Tell<T>(T? handler, Vector2 point, Action<T, Vector2> message) where T : class
     {
-        try
+        if (handler is not null && IsListening(handler))
         {
-            if (handler is not null && IsListening(handler))
-            {
-                message(handler, point);
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
+            Log.Guard((handler, point, message), static call => call.message(call.handler, call.point));
         }
     }
 

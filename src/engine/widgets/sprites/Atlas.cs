@@ -8,12 +8,13 @@ internal sealed class Atlas
     /// <summary>Glyphs are painted at this many positions within a pixel, which keeps small text evenly spaced.</summary>
     public const int GlyphPhases = 3;
 
-    private const int PagesWorthKeeping = 2;
+    private const int SparePages = 1;
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(Sprite, int Width, int Height), Region> sprites = [];
     private readonly Dictionary<(FontFace, ushort Glyph, float Size, float Outline, int Phase), Region> glyphs = [];
     private int pagesInUse;
+    private int? pagesForOneFrame;
     private float scale;
 
     /// <summary>A picture on a page. Its bounds are in pixels, y up, around the point at which it is drawn.</summary>
@@ -25,13 +26,15 @@ internal sealed class Atlas
     /// <summary>Starts afresh when the canvas scale has changed or old pictures have piled up.</summary>
     public void BeginFrame(float canvasScale)
     {
-        if (canvasScale == scale && pagesInUse <= PagesWorthKeeping)
+        // On a dense screen one frame fills several pages; a fixed limit would have it painted anew every time.
+        pagesForOneFrame ??= Math.Max(pagesInUse, 1);
+        if (canvasScale == scale && pagesInUse <= pagesForOneFrame + SparePages)
         {
             return;
         }
 
         scale = canvasScale;
-        pagesInUse = 0;
+        (pagesInUse, pagesForOneFrame) = (0, null);
         sprites.Clear();
         glyphs.Clear();
         foreach (var page in pages)
