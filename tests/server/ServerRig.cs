@@ -69,6 +69,18 @@ public sealed class ServerRig : IDisposable
         Prepare();
     }
 
+    /// <summary>Lets time pass without waiting long for replies that are meant to get lost, and then heals the server.</summary>
+    public void Endure(double seconds)
+    {
+        var pacing = Runtime.Require<NetworkPacing>();
+        pacing.Patience = TimeSpan.FromMilliseconds(100);
+        Seconds(seconds);
+        Link.StartLocal();
+        Intercept((_, answer) => answer());
+        Seconds(FrameSeconds);
+        pacing.Patience = patience;
+    }
+
     public void Play(int transactions, string padding = "")
     {
         for (var i = 0; i < transactions; i++)

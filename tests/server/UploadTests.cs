@@ -60,7 +60,7 @@ public class UploadTests
     [Fact]
     public void ThroughEveryFaultEachTransactionIsAppliedOnce()
     {
-        using var rig = new ServerRig(patienceMs: 150).Boot().Sync(limit: 100_000);
+        using var rig = new ServerRig().Boot().Sync();
         Action[] faults =
         [
             rig.Server.DropConnections,
@@ -75,9 +75,7 @@ public class UploadTests
         {
             fault();
             rig.Play(60);
-            rig.Seconds(100);
-            rig.Link.StartLocal();
-            rig.Intercept((_, answer) => answer());
+            rig.Endure(100);
             rig.Sync(limit: 100_000);
         }
 

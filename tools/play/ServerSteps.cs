@@ -57,6 +57,8 @@ public sealed class ServerSteps(PlaySession session)
         var player = ZarvineV2UserService.Instance.UserId;
         Server.Operate(
             desk => desk.SendMessage(player, string.Join(' ', words[false]), MessageCommands.Parse(desk, words[true])));
+        // Frames wait for replies but not for pushes, and this reply travels behind the push.
+        ZarvineV2SocketService.Instance.QueueFireAndForgetDatagram(new PingDatagram());
     }
 
     private void ExpectAgreement()

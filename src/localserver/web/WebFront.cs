@@ -63,7 +63,7 @@ internal sealed class WebFront(Func<PeerConnection, Task> serve, Func<Dictionary
             var form = await request.ReadFormAsync();
             return post(form.ToDictionary(field => field.Key, field => field.Value.ToString()));
         }
-        catch (InvalidDataException)
+        catch (Exception exception) when (exception is InvalidDataException or (IOException and not BadHttpRequestException))
         {
             return (ErrorCodes.BadRequest, "Malformed form.");
         }

@@ -5,9 +5,9 @@ namespace quorvel.scenes;
 /// <summary>The splash screen and the boxes that a player sees while a save of the previous format is moved.</summary>
 public static class MigrationScene
 {
-    public static Template<YesNoMessageBox> NoConnection { get; } = Question("noConnection", "migration.skip", "migration.wait");
+    public static Template<YesNoMessageBox> NoConnection { get; } = SkipQuestion("noConnection");
 
-    public static Template<YesNoMessageBox> Stalled { get; } = Question("stalled", "migration.skip", "migration.wait");
+    public static Template<YesNoMessageBox> Stalled { get; } = SkipQuestion("stalled");
 
     public static Template<YesNoMessageBox> Retry { get; } = Question("retry", "migration.again", null);
 
@@ -34,7 +34,11 @@ public static class MigrationScene
         });
     }
 
-    private static Template<YesNoMessageBox> Question(string name, string yesKey, string? noKey) =>
+    // Going on can leave progress behind, so it must not look like the harmless answer.
+    private static Template<YesNoMessageBox> SkipQuestion(string name) =>
+        Question(name, "migration.skip", "migration.wait", Tone.Danger);
+
+    private static Template<YesNoMessageBox> Question(string name, string yesKey, string? noKey, Tone yesTone = Tone.Primary) =>
         Dialog($"migration.{name}", "conflict.player", box =>
         {
             box.Add(Icon("warning", 96), Text(box.Id).Margin(Theme.Step), Value(TextStyle.Small).As(out var reason));
@@ -44,7 +48,7 @@ public static class MigrationScene
                 HeaderText = box.Title,
                 MessageText = reason,
                 CancelButton = noKey is null ? null : box.Button($"{box.Id}.no", noKey, Tone.Quiet),
-                OkButton = box.Button($"{box.Id}.yes", yesKey),
+                OkButton = box.Button($"{box.Id}.yes", yesKey, yesTone),
             };
         });
 }

@@ -78,6 +78,42 @@ public sealed class TrackingTests
         }
     }
 
+    [Fact]
+    public void ASocialProfileThatArrivesAfterTheLogoutIsDropped()
+    {
+        using var game = new TestRuntime();
+        var (network, social, profile) = (new SocialLogin(), FBManager.Instance, new SocialProfile("Ada", []));
+        Runtime.Set<ISocialSdk>(new LoggedSocialNetwork());
+        Runtime.Set<ISocialLogin>(network);
+
+        social.Login();
+        Assert.False(social.IsLoggedIn);
+        social.Initialize();
+        network.Deliver!(profile);
+        Assert.Equal((true, profile), (social.IsLoggedIn, social.Profile));
+
+        social.Logout();
+        network.Deliver(profile);
+        Assert.Null(social.Profile);
+    }
+
+    private sealed class SocialLogin : ISocialLogin
+    {
+        public string? AccessToken { get; private set; }
+        public string? UserId => AccessToken;
+        public Action<SocialProfile?>? Deliver { get; private set; }
+
+        public void LogIn(string permission, Action completed)
+        {
+            AccessToken = "token";
+            completed();
+        }
+
+        public void LogOut() => AccessToken = null;
+
+        public void FetchProfile(string accessToken, Action<SocialProfile?> completed) => Deliver = completed;
+    }
+
     private sealed class Bridge : List<string>, IDeviceIdBridge
     {
         public void DetermineAdvertisingInfo(string callbackId) => Add(callbackId);

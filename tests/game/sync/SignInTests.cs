@@ -18,6 +18,14 @@ public sealed class SignInTests
         var token = GooglePlayPlugin.Instance.IdToken;
         Assert.Equal((true, ""), (GooglePlayPlugin.Instance.IsSignedIn, GameState.Screen));
 
+        Logger.SetMaxLogSeverity(LogSeverity.Debug);
+        var mark = log.Count;
+        game.Play("away 1s", "wait 1s");
+        // Coming back from an ad signs nobody in.
+        Lifecycle.Instance.IdleRewardManager.BlockIdleReward();
+        game.Play("away 1s", "wait 1s");
+        Assert.Single(log[mark..], line => line.Contains("Check Auto Sign in"));
+
         game.Play("click hud.settings", "click profile.signIn", "restart", "wait-for scene town", "away 1s", "wait 1s");
         Assert.False(GooglePlayPlugin.Instance.IsSignedIn);
         Assert.Equal([1, 0, 0, 0, 1, 0], File.ReadAllBytes(Path.Combine(game.Session.Host.Folder.Save, "gpgs_settings.dat")));
