@@ -14,7 +14,7 @@ public sealed class ServerRig : IDisposable
 
     /// <param name="patienceMs">Real time to wait for a reply. Short only where replies are meant to get lost.</param>
     /// <param name="server">As the flag takes it.</param>
-    public ServerRig(int patienceMs = 20_000, string server = HostOptions.LocalServer)
+    public ServerRig(int patienceMs = 60_000, string server = HostOptions.LocalServer)
     {
         patience = TimeSpan.FromMilliseconds(patienceMs);
         Link = new ServerLink(

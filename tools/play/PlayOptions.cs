@@ -13,7 +13,7 @@ public sealed record PlayOptions
     public string Server { get; init; } = HostOptions.NoServer;
 
     /// <summary>The real time for which the simulated clock waits for a reply, before it takes the server for silent.</summary>
-    public TimeSpan ReplyPatience { get; init; } = TimeSpan.FromSeconds(10);
+    public TimeSpan ReplyPatience { get; init; } = TimeSpan.FromSeconds(60);
 
     public WindowSize Size { get; init; } = WindowSize.Default;
     public bool Developer { get; init; }

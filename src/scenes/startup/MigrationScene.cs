@@ -36,7 +36,7 @@ public static class MigrationScene
 
     // Going on can leave progress behind, so it must not look like the harmless answer.
     private static Template<YesNoMessageBox> SkipQuestion(string name) =>
-        Question(name, "migration.skip", "migration.wait", Tone.Danger);
+        Question(name, "migration.skip", "migration.wait", Tone.Alert);
 
     private static Template<YesNoMessageBox> Question(string name, string yesKey, string? noKey, Tone yesTone = Tone.Primary) =>
         Dialog($"migration.{name}", "conflict.player", box =>

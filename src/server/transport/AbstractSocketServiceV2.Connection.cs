@@ -31,7 +31,14 @@ public abstract partial class AbstractSocketServiceV2
 
     public void Dispose() => ws?.Close();
 
-    private void Connect() => ws = socketUrl is null ? null : new NorlithWebSocket(socketUrl);
+    private void Connect()
+    {
+        ws = socketUrl is null ? null : new NorlithWebSocket(socketUrl);
+        if (pacing is not null)
+        {
+            ws?.WaitForConnection(pacing.Patience);
+        }
+    }
 
     private void AnnounceConnection()
     {
@@ -118,6 +125,7 @@ public abstract partial class AbstractSocketServiceV2
         }
 
         datagramQueue.InsertRange(0, datagramStates.Values.Reverse());
+        datagramQueue.RemoveAll(state => state.HasLapsed);
         datagramStates.Clear();
         Connect();
         recoverMode = false;

@@ -1,8 +1,8 @@
 namespace com.quorvelgames.websocket;
 
 /// <summary>
-/// Present in a runtime whose clock is simulated. A frame then waits for the replies that are outstanding, each for at most
-/// <see cref="Patience"/> of real time, so that simulated time-outs cannot overtake a healthy server.
+/// Present in a runtime whose clock is simulated. A frame then waits for a connection and for outstanding replies, each for
+/// at most <see cref="Patience"/> of real time, so that simulated time-outs cannot overtake a healthy server.
 /// </summary>
 public sealed class NetworkPacing(TimeSpan patience)
 {

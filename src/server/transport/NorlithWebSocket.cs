@@ -23,6 +23,7 @@ public sealed class NorlithWebSocket
     private volatile bool isConnected;
     private volatile bool hasException;
     private volatile bool isFinished;
+    private int unsentCount;
 
     public NorlithWebSocket(Uri url)
     {
@@ -39,7 +40,11 @@ public sealed class NorlithWebSocket
 
     public bool HasException => hasException;
 
-    public void SendDatagram(string message) => messageQueue.Writer.TryWrite(message);
+    public void SendDatagram(string message)
+    {
+        Interlocked.Increment(ref unsentCount);
+        messageQueue.Writer.TryWrite(message);
+    }
 
     public string? GetReceivedDatagram() => receivedQueue.TryDequeue(out var message) ? message : null;
 
@@ -54,10 +59,21 @@ public sealed class NorlithWebSocket
         }
     }
 
+    /// <summary>Blocks until the attempt to connect has succeeded or failed.</summary>
+    public void WaitForConnection(TimeSpan patience)
+    {
+        if (!isConnected && !hasException)
+        {
+            activity.Wait(patience);
+        }
+    }
+
     /// <summary>Blocks until a message is waiting. False when none came in time, or none can come any more.</summary>
     public bool WaitForMessage(TimeSpan patience)
     {
-        while (receivedQueue.IsEmpty && !isFinished && !hasException && activity.Wait(patience))
+        // On a dead connection, a send that has yet to fail is still waited for.
+        while (receivedQueue.IsEmpty && !hasException && (!isFinished || Volatile.Read(ref unsentCount) > 0)
+            && activity.Wait(patience))
         {
         }
 
@@ -103,6 +119,7 @@ public sealed class NorlithWebSocket
         }
 
         isConnected = true;
+        activity.Release();
         await Task.WhenAll(SendAll(), ReceiveAll());
     }
 
@@ -113,6 +130,8 @@ public sealed class NorlithWebSocket
             await foreach (var message in messageQueue.Reader.ReadAllAsync())
             {
                 await ws.SendAsync(Encoding.UTF8.GetBytes(message), WebSocketMessageType.Text, true, CancellationToken.None);
+                Interlocked.Decrement(ref unsentCount);
+                activity.Release();
             }
 
             await ws.CloseOutputAsync(WebSocketCloseStatus.Empty, "", CancellationToken.None);

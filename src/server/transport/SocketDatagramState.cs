@@ -3,7 +3,8 @@ namespace com.quorvelgames.websocket;
 /// <summary>One request from being queued until it is answered or given up.</summary>
 internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSocketRequestHandle handle, TimeSpan timeout)
 {
-    private DateTime? sendTime;
+    private readonly DateTime queueTime = Clock.UtcNow;
+    private DateTime sendTime;
     private float forcedWaitTime;
 
     public SocketDatagram Datagram => datagram;
@@ -23,15 +24,13 @@ internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSoc
 
     public bool IsTimedOut => IsTransmitted && Clock.UtcNow - sendTime > timeout;
 
+    /// <summary>Not worth a new connection: such requests would pile up for as long as the server is out of reach.</summary>
+    public bool HasLapsed => FireAndForget && Clock.UtcNow - queueTime > timeout;
+
     /// <summary>Seconds to hold back after so many failures.</summary>
     public static int Backoff(int failures) => 5 * Math.Min(failures, 6);
 
-    public void MarkTransmitted()
-    {
-        // A new connection gives a fire-and-forget request no new time: they would pile up while the server is out of reach.
-        sendTime = FireAndForget ? sendTime ?? Clock.UtcNow : Clock.UtcNow;
-        (IsTransmitted, forcedWaitTime) = (true, 0);
-    }
+    public void MarkTransmitted() => (sendTime, IsTransmitted, forcedWaitTime) = (Clock.UtcNow, true, 0);
 
     public void ResetState() => (IsTransmitted, IsAwaited) = (false, false);
 
@@ -44,7 +43,6 @@ internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSoc
     public int ScheduleRetry()
     {
         var wait = Backoff(++RetryCount);
-        sendTime = null;
         ResetState();
         AddForcedWaitTime(wait);
         return wait;

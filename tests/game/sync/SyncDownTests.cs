@@ -129,11 +129,11 @@ public sealed class SyncDownTests
 
         Directory.Move(folder, aside);
         File.WriteAllText(folder, "");
-        Assert.Equal(Texts.Get("syncDown.notStored"), Told(game));
+        game.Play("wait-for screen diskFull");
         File.Delete(folder);
         Directory.Move(aside, folder);
 
-        game.Play("click syncInfo.ok", "wait-for scene town", "expect chips >= 707");
+        game.Play("click diskFull.yes", "wait-for scene town", "expect chips >= 707");
         game.Sync();
     }
 

@@ -54,7 +54,12 @@ public sealed class SyncDownContext : Component
         }
     }
 
-    protected override void OnDestroy() => pending?.Request.CancelRequest();
+    // Not only the closing box ends this scene: so does a full disk.
+    protected override void OnDestroy()
+    {
+        pending?.Request.CancelRequest();
+        Upload.ResumeSyncing();
+    }
 
     private void Impersonate(string? handle)
     {
@@ -114,6 +119,8 @@ public sealed class SyncDownContext : Component
             return;
         }
 
+        // First, because a store that fails late has already changed the account.
+        Upload.Reset();
         if (!data.TryStore(data.HighestNumber, account.UserId, account.Password))
         {
             ShowInfo(Texts.Get("syncDown.notStored"));
@@ -121,7 +128,6 @@ public sealed class SyncDownContext : Component
         }
 
         Upload.ClearValidationError();
-        Upload.Reset();
         ShowInfo(Texts.Get("syncDown.restored"), isSuccess: true);
     }
 
@@ -154,7 +160,6 @@ public sealed class SyncDownContext : Component
     {
         SetStatus("syncDown.status.reboot");
         SplashScreenContext.Instance?.SetLoadingPanel(true);
-        Upload.ResumeSyncing();
         Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
     }
 
