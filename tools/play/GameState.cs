@@ -74,6 +74,7 @@ public static class GameState
 
     public static JsonNode? Read(PlaySession session, string key) =>
         key == "errors" ? session.Log.ErrorCount
+        : key.StartsWith(PaceLog.KeyPrefix, StringComparison.Ordinal) ? session.Pace.Read(key)
         : !Keys.TryGetValue(key, out var read) ? throw new PlayException($"The state has no '{key}'.")
         : session.IsRunning ? read()
         : null;

@@ -47,6 +47,7 @@ public sealed class PlaySession : IDisposable
     public SimulatedClock Clock { get; }
     public GameWindow? Window { get; }
     public PlayLog Log { get; } = new();
+    public PaceLog Pace { get; } = new();
     public GameHost Host => host ?? throw new PlayException("The game is not running.");
     public bool IsRunning => host is not null;
 

@@ -53,6 +53,10 @@ public sealed class ScriptPlayer(PlaySession session)
             case "load-scene": Scenes.Load(step.Word(0)); break;
             case "tour": session.Visit(step.Word(0)); break;
             case "autoplay": new Autoplayer(session).Play(step.Duration(0)); break;
+            case "visits":
+                new Autoplayer(session).Visit((int)step.Number(0), step.Duration(1), step.Count > 2 && step.Word(2) == "races");
+                break;
+            case "pace": session.Pace.Print(session.Options.Output, withQuests: step.Count > 0 && step.Word(0) == "quests"); break;
             case "monkey": new Monkey(session).Play(step.Duration(0)); break;
             case "skip-tutorials":
                 session.SkipTutorials();

@@ -1,11 +1,14 @@
 namespace quorvel.tools;
 
 /// <summary>
-/// An attentive player. It reads the game's state to decide, and acts by clicks alone; a click that is blocked is simply tried
-/// again on a later turn.
+/// An attentive player of whichever town is loaded. It reads the game's state to decide, and acts by clicks alone; a click that
+/// is blocked is simply tried again on a later turn.
 /// </summary>
 public sealed class Autoplayer(PlaySession session)
 {
+    private const int VisitsPerDay = 3;
+
+    private static readonly TimeSpan BetweenVisits = TimeSpan.FromHours(4);
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.1);
     private static readonly TimeSpan BetweenShoppings = TimeSpan.FromSeconds(3);
@@ -18,18 +21,43 @@ public sealed class Autoplayer(PlaySession session)
     {
         for (var end = Now + duration; Now < end;)
         {
+            var start = Now;
             session.Start();
             TakeTurn();
             session.Wait(Glance);
+            session.Pace.Observe(Now - start);
         }
 
         session.Settle();
         AnswerScreen();
     }
 
+    /// <summary>Three visits a day, four hours apart, and away in between. It ends with the last visit.</summary>
+    public void Visit(int count, TimeSpan length, bool atTheRaces)
+    {
+        var first = Now;
+        for (var visit = 0; visit < count; visit++)
+        {
+            if (visit > 0)
+            {
+                session.Away(first.AddDays(visit / VisitsPerDay) + visit % VisitsPerDay * BetweenVisits - Now);
+                session.WaitForScene("town");
+            }
+
+            var end = Now + length;
+            while (atTheRaces && HorseEventContext.Instance is null && Now < end)
+            {
+                _ = AnswerScreen() || session.TryClick("hud.horseEvent");
+                session.Wait(Glance);
+            }
+
+            Play(end - Now);
+        }
+    }
+
     private void TakeTurn()
     {
-        if (AnswerScreen() || TownContext.Instance is not { } town || Scenes.IsLoading)
+        if (AnswerScreen() || CustomerContext.Instance is null || Scenes.IsLoading)
         {
             return;
         }
@@ -39,7 +67,16 @@ public sealed class Autoplayer(PlaySession session)
             return;
         }
 
-        Shop(town);
+        if (TownContext.Instance is { } town)
+        {
+            Shop(town);
+        }
+        else if (HorseEventContext.Instance is not null)
+        {
+            _ = Buy(new CoursePlanner(spendsCarrots: true).Plan(CarrotCurrencyManager.Instance.Amount, goalCost: null))
+                && Buy(new CoursePlanner(spendsCarrots: false).Plan(CashCurrencyManager.Instance.Amount, goalCost: null));
+        }
+
         nextShopping = Now + BetweenShoppings;
     }
 
@@ -78,18 +115,26 @@ public sealed class Autoplayer(PlaySession session)
         if (goal?.Cost <= cash)
         {
             Follow(goal.Clicks);
-            return;
         }
-
-        foreach (var place in new UpgradePlanner(town.CasinoStats).Plan(cash, goal?.Cost).GroupBy(purchase => purchase.Place))
+        else if (Extras.Errands(town).FirstOrDefault() is not { } extra || !Follow(extra))
         {
-            if (!Follow([place.Key, .. place.Select(purchase => purchase.Button)]))
+            Buy(new TownPlanner(town.CasinoStats).Plan(cash, goal?.Cost));
+        }
+    }
+
+    private bool Buy(List<Upgrade> basket)
+    {
+        foreach (var place in basket.GroupBy(upgrade => upgrade.Place))
+        {
+            if (!Follow([place.Key, .. place.Select(upgrade => upgrade.Button)]))
             {
-                return;
+                return false;
             }
 
             CloseScreen();
         }
+
+        return true;
     }
 
     private bool Follow(string[] clicks)

@@ -3,6 +3,8 @@ namespace quorvel.tools;
 /// <summary>What the automatic player clicks, by id. A new feature joins in with a line here.</summary>
 public static class Habits
 {
+    private static readonly TimeSpan BetweenHarvests = TimeSpan.FromMinutes(1);
+
     /// <summary>Pressed whenever a click can reach them, the earliest first. Screens with none of these are closed.</summary>
     public static IEnumerable<string> Prompts =>
     [
@@ -11,6 +13,8 @@ public static class Habits
         .. TutorialPrompts(),
         "quests.claim",
         "newHall.continue",
+        "bettingPrize.claim",
+        "chest.continue",
         "idleReward.collect",
         "townUnlock.continue",
         "exit.stay",
@@ -33,6 +37,11 @@ public static class Habits
         if (Scenes.FindAll<CollectableCash>().Exists(fountain => fountain.IsReady))
         {
             yield return ["Collectable"];
+        }
+
+        foreach (var errand in HorseEventContext.Instance is null ? [] : RaceCourseErrands())
+        {
+            yield return errand;
         }
     }
 
@@ -57,6 +66,27 @@ public static class Habits
     {
         var dialog = GameState.Tutorials?.CurrentScreen as TutorialScreen;
         return dialog?.ClickCatcher is null ? [.. TutorialUIManager.Instance.HighlightedIds] : [dialog.InterfaceId];
+    }
+
+    private static IEnumerable<string[]> RaceCourseErrands()
+    {
+        for (var group = 0; group < HorseEvent.Record.CarrotFieldGroupCount; group++)
+        {
+            if (HorseEvent.Stats.Farm.GrowthTime(group, Clock.UtcNow) >= BetweenHarvests)
+            {
+                yield return [$"field{2 * group + 1}"];
+            }
+        }
+
+        if (HorseEvent.Config.BettingConfig.CurrentSlips > 0)
+        {
+            yield return ["hud.betting", "betting.bet"];
+        }
+
+        if (HorseEvent.Record.GetKeys() >= HorseEvent.Config.CollectableConfig.SmallChestCost)
+        {
+            yield return ["hud.collectibles", "collectibles.small"];
+        }
     }
 
     public sealed record Goal(double Cost, params string[] Clicks);
