@@ -111,15 +111,20 @@ public sealed class Autoplayer(PlaySession session)
 
     private void Shop(TownContext town)
     {
-        var (cash, goal) = (CashCurrencyManager.Instance.Amount, Habits.Goals().MinBy(goal => goal.Cost));
-        if (goal?.Cost <= cash)
+        var goal = Habits.Goals().MinBy(goal => goal.Cost);
+        if (goal?.Cost <= CashCurrencyManager.Instance.Amount)
         {
             Follow(goal.Clicks);
+            return;
         }
-        else if (Extras.Errands(town).FirstOrDefault() is not { } extra || !Follow(extra))
+
+        if (Extras.Errands(town).FirstOrDefault() is { } extra)
         {
-            Buy(new TownPlanner(town.CasinoStats).Plan(cash, goal?.Cost));
+            Follow(extra);
+            AnswerScreen();
         }
+
+        Buy(new TownPlanner(town.CasinoStats).Plan(CashCurrencyManager.Instance.Amount, goal?.Cost));
     }
 
     private bool Buy(List<Upgrade> basket)

@@ -21,8 +21,11 @@ public static class Extras
         var forCash = offers.Where(offer => offer is { Decoration.CostsChips: false, Payback: < DecorationPaybackMinutes });
         foreach (var (decoration, _) in forChips.Concat(forCash).Where(offer => offer.Decoration.CanAfford))
         {
+            // The hall's sheet brings it to the middle of the view, and that is the one which the HUD's button decorates.
             yield return
-                [decoration.AreaId, "hall.decorate", $"deco_{(int)decoration.Type}", "decoration.style.1", "decoration.buy"];
+            [
+                decoration.AreaId, "hall.close", "hud.decorate", $"deco_{(int)decoration.Type}", "decoration.style.1", "decoration.buy",
+            ];
         }
 
         if (MarketingContext.Running == GlobalBoostType.Unknown && BestCampaign(town.Marketing, planner) is { } number)

@@ -24,11 +24,13 @@ public sealed class TownPlanner : UpgradePlanner
 
     public double WalkInRate { get; } = BoostManager.Instance.PedestrianManager.GetBoost(BoostManager.Config.Default);
 
-    /// <summary>The stage that lets the fewest customers through. Seats count by the hall that has the least.</summary>
+    /// <summary>The stage that lets the fewest customers through. Seats count by the hall in which a customer pays most.</summary>
     public Stage Bottleneck => new[]
     {
-        (Stage.Parking, doors.Arrivals(WalkInRate)), (Stage.Entrance, doors.Served), (Stage.Seats, halls.Min(Capacity)),
-    }.MinBy(stage => stage.Item2).Item1;
+        (Stage: Stage.Parking, Customers: doors.Arrivals(WalkInRate)),
+        (Stage: Stage.Entrance, Customers: doors.Served),
+        (Stage: Stage.Seats, Customers: Capacity(halls.MaxBy(PerCustomer)!)),
+    }.MinBy(stage => stage.Customers).Stage;
 
     /// <summary>Each open hall's income per minute, by its id.</summary>
     public Dictionary<string, double> HallIncomes =>
@@ -91,8 +93,9 @@ public sealed class TownPlanner : UpgradePlanner
     private double Capacity(Hall hall) =>
         Figures(hall).GetCapacityPerMinute(hall.Seats.Level) * (1 - 1.0 / (2 + hall.Area.Balancing.GetQueueLength(hall.Queue.Level)));
 
-    private double Income(Hall hall, double customers) =>
-        Narrowest(customers, Capacity(hall)) * Figures(hall).GetIncomePerCustomerAtLevel(hall.Levels.Level, withBoost: true);
+    private double PerCustomer(Hall hall) => Figures(hall).GetIncomePerCustomerAtLevel(hall.Levels.Level, withBoost: true);
+
+    private double Income(Hall hall, double customers) => Narrowest(customers, Capacity(hall)) * PerCustomer(hall);
 
     private sealed record Hall(PlayAreaConfig Area, Upgrade Levels, Upgrade Seats, Upgrade Queue)
     {
