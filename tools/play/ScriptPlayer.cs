@@ -53,6 +53,7 @@ public sealed class ScriptPlayer(PlaySession session)
             case "load-scene": Scenes.Load(step.Word(0)); break;
             case "tour": session.Visit(step.Word(0)); break;
             case "autoplay": new Autoplayer(session).Play(step.Duration(0)); break;
+            case "answer": new Autoplayer(session).Answer(step.Duration(0)); break;
             case "visits":
                 new Autoplayer(session).Visit((int)step.Number(0), step.Duration(1), step.Count > 2 && step.Word(2) == "races");
                 break;

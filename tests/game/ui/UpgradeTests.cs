@@ -74,7 +74,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_new_cash_point_leaves_the_balance_after_both_purchases_and_the_figures_follow_the_batch()
     {
-        Open("Entrance", cash: 10_000);
+        Open("Entrance", cash: 1e9);
         Click("entrance.upgrade.1");
         Click("entrance.buy");
         Session.Wait(1.5);

@@ -32,6 +32,15 @@ public sealed class Autoplayer(PlaySession session)
         AnswerScreen();
     }
 
+    /// <summary>Answers dialogs and follows the tutorial, but buys nothing of its own accord.</summary>
+    public void Answer(TimeSpan duration)
+    {
+        for (var end = Now + duration; Now < end; session.Wait(Glance))
+        {
+            AnswerScreen();
+        }
+    }
+
     /// <summary>Three visits a day, four hours apart, and away in between. It ends with the last visit.</summary>
     public void Visit(int count, TimeSpan length, bool atTheRaces)
     {

@@ -16,7 +16,8 @@ public static class Extras
     public static IEnumerable<string[]> Errands(TownContext town)
     {
         var planner = new TownPlanner(town.CasinoStats);
-        var offers = DecorationOffers(planner).OrderBy(offer => offer.Payback).ToList();
+        var knowsDecorations = Assets.Load<TutorialConfig>("tutorials/decoration").IsCompleted;
+        var offers = (knowsDecorations ? DecorationOffers(planner) : []).OrderBy(offer => offer.Payback).ToList();
         var forChips = offers.Where(offer => offer.Decoration.CostsChips).Take(1);
         var forCash = offers.Where(offer => offer is { Decoration.CostsChips: false, Payback: < DecorationPaybackMinutes });
         foreach (var (decoration, _) in forChips.Concat(forCash).Where(offer => offer.Decoration.CanAfford))
