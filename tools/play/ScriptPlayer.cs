@@ -1,6 +1,6 @@
 namespace quorvel.tools;
 
-/// <summary>Plays a script, one step a line. docs/content.md lists the steps.</summary>
+/// <summary>Plays a script, one step a line. docs/tools.md lists the steps.</summary>
 public sealed class ScriptPlayer(PlaySession session)
 {
     private readonly Expectations expectations = new(session);

@@ -6,7 +6,6 @@ public static class Display
     public static int Width => State.Width;
     public static int Height => State.Height;
     public static Vector2 Size => new(Width, Height);
-    public static float Aspect => (float)Width / Height;
 
     public static float DotsPerInch
     {

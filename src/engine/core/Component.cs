@@ -36,8 +36,6 @@ public abstract class Component
     /// <summary>Runs the first step at once. The routine ends when the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator steps) => Runtime.Current.Routines.Start(this, steps);
 
-    public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
-
     /// <summary>
     /// The scene-singleton rule, for <see cref="OnCreate"/>: the first live <typeparamref name="T"/> is found by
     /// <see cref="Runtime.Find{T}"/> until it is destroyed; a second one destroys its object and gets false.

@@ -4,20 +4,20 @@ namespace com.quorvelgames.engine;
 public sealed class Routine
 {
     private readonly Stack<IEnumerator> nesting = [];
+    private readonly Component owner;
     private readonly int ownerDeactivations;
     private object? awaited;
     private bool ended;
 
     internal Routine(Component owner, IEnumerator steps)
     {
-        Owner = owner;
+        this.owner = owner;
         ownerDeactivations = owner.Object.Deactivations;
         nesting.Push(steps);
     }
 
-    public bool IsDone => ended || Owner.IsDestroyed || Owner.Object.Deactivations != ownerDeactivations;
+    public bool IsDone => ended || owner.IsDestroyed || owner.Object.Deactivations != ownerDeactivations;
 
-    internal Component Owner { get; }
     internal long LastFrame { get; private set; }
     internal bool AwaitsEndOfFrame => awaited == Wait.EndOfFrame;
 

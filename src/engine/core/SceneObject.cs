@@ -40,8 +40,6 @@ public sealed partial class SceneObject
     /// <summary>The object's rectangle, when it is part of the interface.</summary>
     public Widget? Widget { get; private set; }
 
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
-
     /// <summary>Destroyed, or to be destroyed at the end of this frame.</summary>
     internal bool IsDoomed { get; private set; }
 
@@ -200,14 +198,6 @@ public sealed partial class SceneObject
             isCondemned = true;
             RefreshDoomed();
             Runtime.Current.Stage.DestroyLater(this);
-        }
-    }
-
-    public void DestroyChildren()
-    {
-        foreach (var child in children)
-        {
-            child.Destroy();
         }
     }
 

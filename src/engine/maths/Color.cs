@@ -24,8 +24,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes with red in the lowest, which is R, G, B, A in memory.</summary>
     public uint ToRgba32() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
-    /// <summary>"RRGGBB", as rich text takes it.</summary>
-    public string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
-
     private static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

@@ -21,7 +21,6 @@ public sealed record PanelSprite(Color Fill, float Radius) : Sprite
     public float Gloss { get; init; }
     public float Shadow { get; init; }
     public Color ShadowColor { get; init; } = new(0.08f, 0.04f, 0.18f, 0.35f);
-    public bool SquareTop { get; init; }
     public bool SquareBottom { get; init; }
 
     internal override float Overhang => Shadow * 2;
@@ -92,7 +91,7 @@ public sealed record PanelSprite(Color Fill, float Radius) : Sprite
     private SKRoundRect Shape(SKRect area, float scale)
     {
         var radius = Math.Min(Radius * scale, Math.Min(area.Width, area.Height) / 2);
-        var top = SquareTop ? SKPoint.Empty : new SKPoint(radius, radius);
+        var top = new SKPoint(radius, radius);
         var bottom = SquareBottom ? SKPoint.Empty : new SKPoint(radius, radius);
         var shape = new SKRoundRect();
         shape.SetRectRadii(area, [top, top, bottom, bottom]);

@@ -24,7 +24,6 @@ public sealed class Label : Widget, ITextWidget
     public int MaxLines { get; set => Change(ref field, value); }
 
     public Align TextAlign { get; set; } = Align.Center;
-    public Align VerticalAlign { get; set; } = Align.Center;
     public Color Color { get; set; } = Color.White;
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
@@ -57,7 +56,7 @@ public sealed class Label : Widget, ITextWidget
         }
     }
 
-    private Vector2 Alignment => new(TextAlign.Fraction(), VerticalAlign.Fraction());
+    private Vector2 Alignment => new(TextAlign.Fraction(), Align.Center.Fraction());
 
     /// <summary>The id of the link at a point of the screen.</summary>
     public string? LinkAt(Vector2 point)
