@@ -22,6 +22,7 @@ tool check
 dotnet test Casino.slnx -c Release --no-build
 
 if [[ $(uname -sm) == "Linux x86_64" ]]; then
+  tools/endurance.sh short
   ./publish.sh linux-x64
   "${screen[@]}" tests/smoke.sh out/publish/QuorvelCasino-linux-x64
 fi

@@ -1,6 +1,6 @@
 namespace quorvel.tools;
 
-/// <summary>Takes a session to the race course, and grows the course for free in the player's record in memory.</summary>
+/// <summary>Takes a session to the race course, and grows the course for free.</summary>
 public static class GrownCourse
 {
     /// <summary>From either town; an event is started if none runs.</summary>
@@ -24,12 +24,33 @@ public static class GrownCourse
         var (config, record) = (HorseEvent.Config, HorseEvent.Record);
         foreach (var building in Enum.GetValues<BuildingType>()[1..])
         {
-            record.SetLevel(building, config.GetMaxLevel(building));
+            Raise(building, config.GetMaxLevel(building));
         }
 
-        record.EnsureCarrotFieldTimestamps((config.FarmBalancing.MaxFieldLevel + 1) / 2, TimeUtil.ToUnixtime(Clock.UtcNow));
-        record.Parking.SetSizeLevel(config.ParkingBalancing.MaxLevel);
-        GrownTown.Fill(record.Entrance, config.EntranceConfig.Balancing, city: 0);
+        GrownTown.Raise(config.ParkingBalancing.MaxLevel, from => new HorseEventUpgradeParkingSizeTransaction(from));
+        GrownTown.Fill<HorseEventBuyCashpointTransaction>(
+            record.Entrance,
+            config.EntranceConfig.Balancing,
+            city: 0,
+            (index, from) => new HorseEventUpgradeCashPointTransaction(index, from));
         HorseEvent.World.Initialize();
+    }
+
+    private static void Raise(BuildingType building, int level)
+    {
+        switch (building)
+        {
+            case BuildingType.Farm_Field:
+                TransactionDBManager.Instance.ApplyTransaction(
+                    new HorseEventUpgradeCarrotFieldTransaction(0, CashCurrencyManager.Instance.Amount, level, Clock.UtcNow));
+                break;
+            case BuildingType.Stable_Upgrade or BuildingType.Stable_Speed or BuildingType.Stable_Cooldown:
+                var carrots = CarrotCurrencyManager.Instance.Amount;
+                GrownTown.Raise(level, from => new HorseEventUpgradeWithCarrotsTransaction(from, building), carrots);
+                break;
+            default:
+                GrownTown.Raise(level, from => new HorseEventUpgradeWithCashTransaction(from, building));
+                break;
+        }
     }
 }

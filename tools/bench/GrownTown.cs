@@ -1,37 +1,58 @@
 namespace quorvel.tools;
 
-/// <summary>Grows the running town for free, by writing to the player's record in memory. Nothing is saved.</summary>
+/// <summary>
+/// Grows the running town for free. Buildings grow by transactions, so that what is bought on top of them still fits after a
+/// restart; medals and decorations are only written to the record in memory.
+/// </summary>
 public static class GrownTown
 {
+    private static TransactionDBManager Database => TransactionDBManager.Instance;
+
     /// <summary>The last city, with the parking, the entrance and its halls (all, by default) at their highest levels.</summary>
     public static void BuildLateGame(int halls = int.MaxValue)
     {
         var config = Lifecycle.Config;
         var city = config.CityList.Count - 1;
-        TransactionDBManager.Instance.Statistics.Ascension.SetAscensionCount(city);
-        var town = PlayerTown.Record;
-        town.Parking.SetSizeLevel(config.ParkingBalancing.MaxLevel);
-
-        Fill(town.Entrance, config.TownConfig.EntranceConfig.Balancing, city);
+        Database.ApplyTransaction(new SetAscensionLevelTransaction(city));
+        Raise(config.ParkingBalancing.MaxLevel, from => new UpgradeParkingSizeTransaction_v3(from));
+        Fill<BuyCashpointTransaction>(
+            PlayerTown.Record.Entrance,
+            config.TownConfig.EntranceConfig.Balancing,
+            city,
+            (index, from) => new UpgradeCashPointTransaction_v3(index, from));
         foreach (var area in config.FloorList.Take(halls))
         {
-            var record = town.GetPlayArea(area.PlayAreaId);
-            record.SetLevel(area.Balancing.GetMaxUpgradeLevel(city));
-            record.SetSeatLevel(area.Balancing.GetMaxSeatLevel(city));
-            record.SetQueueLevel(area.Balancing.GetMaxQueueLevel(city));
+            Raise(area.PlayAreaId, TownPlayArea.UpgradeType.Level, area.Balancing.GetMaxUpgradeLevel(city));
+            Raise(area.PlayAreaId, TownPlayArea.UpgradeType.Seat, area.Balancing.GetMaxSeatLevel(city));
+            Raise(area.PlayAreaId, TownPlayArea.UpgradeType.Queue, area.Balancing.GetMaxQueueLevel(city));
         }
 
         TownContext.Instance!.LoadCasino();
     }
 
-    /// <summary>All the cash points that a city allows, at their highest level.</summary>
-    public static void Fill(TownEntrance entrance, EntranceBalancing balancing, int city)
+    /// <summary>One free upgrade that ends at the level. It carries the balance given, or else the cash.</summary>
+    public static void Raise(int level, Func<int, BatchedUpgradeTransaction> begin, double? balance = null)
     {
-        entrance.Clear();
+        var upgrade = begin(level - 1);
+        upgrade.AddUpgrade(0, balance ?? CashCurrencyManager.Instance.Amount);
+        Database.ApplyTransaction(upgrade);
+    }
+
+    /// <summary>All the cash points that a city allows, at their highest level.</summary>
+    public static void Fill<TPurchase>(
+        TownEntrance entrance, EntranceBalancing balancing, int city, Func<int, int, BatchedUpgradeTransaction> begin)
+        where TPurchase : BuyCashpointTransaction, new()
+    {
         for (var index = 0; index < balancing.GetMaximumEntrances(city); index++)
         {
-            entrance.AddCashPoint();
-            entrance.SetCashPointLevel(index, balancing.MaxEntranceLevel);
+            if (index >= entrance.CashPointCount)
+            {
+                var purchase = new TPurchase();
+                purchase.SetCost(0, CashCurrencyManager.Instance.Amount);
+                Database.ApplyTransaction(purchase);
+            }
+
+            Raise(balancing.MaxEntranceLevel, from => begin(index, from));
         }
     }
 
@@ -40,7 +61,7 @@ public static class GrownTown
     {
         for (var level = 1; level <= 3; level++)
         {
-            TransactionDBManager.Instance.Statistics.EventMedals.AddMedal(MedalType.HorseEvent, $"2026_CW{level}", level, 0, 0);
+            Database.Statistics.EventMedals.AddMedal(MedalType.HorseEvent, $"2026_CW{level}", level, 0, 0);
         }
     }
 
@@ -66,8 +87,10 @@ public static class GrownTown
     /// <summary>Opens the next hall at its first level.</summary>
     public static void AddHall()
     {
-        var town = PlayerTown.Record;
-        town.GetPlayArea(Lifecycle.Config.FloorList[town.FloorCount].PlayAreaId).SetLevel(1);
+        Raise(Lifecycle.Config.FloorList[PlayerTown.Record.FloorCount].PlayAreaId, TownPlayArea.UpgradeType.Level, 1);
         TownContext.Instance!.LoadCasino();
     }
+
+    private static void Raise(string hall, TownPlayArea.UpgradeType type, int level) =>
+        Raise(level, from => new UpgradePlayAreaTransaction_v3(hall, from, type));
 }

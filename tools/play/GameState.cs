@@ -63,11 +63,11 @@ public static class GameState
     public static ScreenController? Menus => ScreenController.GetByType(AbstractScreenController.ScreenType.Menu);
     public static ScreenController? Tutorials => ScreenController.GetByType(AbstractScreenController.ScreenType.Tutorial);
     private static ScreenController? Errors => ErrorScreenUI.Instance?.ScreenController;
-    private static ScreenController? Console => CheatController.Instance?.ScreenController;
+    public static ScreenController? Console => CheatController.Instance?.ScreenController;
 
     private static HorseEventWorldContext? Course => HorseEventContext.Instance?.WorldContext;
 
-    private static TransactionDBManager? Db => TransactionDBManager.Instance is { IsReady: true } db ? db : null;
+    public static TransactionDBManager? Db => TransactionDBManager.Instance is { IsReady: true } db ? db : null;
 
     public static JsonObject Read(PlaySession session) =>
         new(Keys.Keys.Append("errors").Select(key => KeyValuePair.Create(key, Read(session, key))));
@@ -84,7 +84,7 @@ public static class GameState
         .Any(controller => controller is { IsBusy: false } && controller.GetCurrentScreenId() == screenId);
 
     /// <summary>The stored levels, as in "area01.seats=2", "cashPoint.1=3" and "parking=4".</summary>
-    private static IEnumerable<string> Levels(Town town) =>
+    public static IEnumerable<string> Levels(Town town) =>
     [
         .. Lifecycle.Config.FloorList.Take(town.FloorCount).Select(hall => hall.PlayAreaId).SelectMany(id =>
         {

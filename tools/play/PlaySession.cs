@@ -40,6 +40,9 @@ public sealed class PlaySession : IDisposable
         }
     }
 
+    /// <summary>Raised after each frame of a running game.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>A change takes effect at the next start.</summary>
     public PlayOptions Options { get; set; }
 
@@ -50,6 +53,9 @@ public sealed class PlaySession : IDisposable
     public PaceLog Pace { get; } = new();
     public GameHost Host => host ?? throw new PlayException("The game is not running.");
     public bool IsRunning => host is not null;
+
+    /// <summary>The length of all frames so far. Time away and a clock that was set do not count.</summary>
+    public TimeSpan Played { get; private set; }
 
     /// <summary>Lets the dialogs of events play, which skipping the tutorials would drop.</summary>
     public bool HearsEventNews { get; set; }
@@ -108,6 +114,7 @@ public sealed class PlaySession : IDisposable
         for (long i = 0; i < count; i++)
         {
             Clock.Advance(FrameLength);
+            Played += FrameLength;
             host?.RunFrame(1f / FramesPerSecond);
             tutorialSkipIsDue = tutorialSkipIsDue && !(IsRunning && TutorialSkip.TryApply());
             if (skipsTutorials && !HearsEventNews && IsRunning)
@@ -124,6 +131,11 @@ public sealed class PlaySession : IDisposable
             if (host is { QuitRequested: true })
             {
                 Close();
+            }
+
+            if (IsRunning)
+            {
+                FrameEnded?.Invoke();
             }
         }
     }

@@ -4,6 +4,9 @@ namespace quorvel.tools;
 public sealed class ScriptPlayer(PlaySession session)
 {
     private readonly Expectations expectations = new(session);
+    private readonly Monkey monkey = new(session);
+    private readonly DiskSteps disk = new(session);
+    private readonly MemoryWatch memory = new(session);
 
     /// <exception cref="PlayException">With the number of the line that failed.</exception>
     public void Run(IEnumerable<string> lines)
@@ -58,7 +61,12 @@ public sealed class ScriptPlayer(PlaySession session)
                 new Autoplayer(session).Visit((int)step.Number(0), step.Duration(1), step.Count > 2 && step.Word(2) == "races");
                 break;
             case "pace": session.Pace.Print(session.Options.Output, withQuests: step.Count > 0 && step.Word(0) == "quests"); break;
-            case "monkey": new Monkey(session).Play(step.Duration(0)); break;
+            case "monkey": monkey.Play(step.Duration(0), step.Count > 1 ? step.Choice<Mishaps.Kind>(1) : default); break;
+            case "screens-seen": session.Options.Output.WriteLine(string.Join(' ', monkey.ScreensSeen)); break;
+            case "clock": session.Clock.Advance(step.Duration(0)); break;
+            case "disk": disk.Run(step); break;
+            case "witness": new Witness(session, step.Rest(0)).Begin(); break;
+            case "memory": memory.Run(step); break;
             case "skip-tutorials":
                 session.SkipTutorials();
                 break;

@@ -69,7 +69,7 @@ public sealed class ParkingTests : IDisposable
 
         town.Session.Clock.Advance(TimeSpan.FromSeconds(90 - Clock.UtcNow.Second));
         income.UpdateIncome();
-        Assert.Equal([0, 2, 4], new[] { After(1.9), After(0.4), After(184) });
+        Assert.Equal([0, 2, 4, 0, 3], new[] { After(1.9), After(0.4), After(184), After(-86_400), After(3) });
         var fullLot = stats.GetIncomePerMinute(new BoostManager.Config { Offline = true });
         Assert.Equal(perMinute / stats.GetSpaceUsage(), fullLot, 4);
     }

@@ -18,6 +18,7 @@ public static class Habits
         "idleReward.collect",
         "townUnlock.continue",
         "exit.stay",
+        "diskFull.yes",
         "rating.close",
         "ratingFeedback.close",
         "search.close",

@@ -8,6 +8,12 @@ public sealed class ParkingIncomeManager
     public void UpdateIncome()
     {
         var now = Clock.UtcNow;
+        if (now < lastIncomeCalculated)
+        {
+            // The clock was set back: the cars must not park for free until it has caught up.
+            lastIncomeCalculated = now;
+        }
+
         // Only the seconds of the minute count: a longer absence is paid by the offline reward.
         var seconds = (now - lastIncomeCalculated).Seconds;
         if (seconds < ParkingStats.Balancing.IncomeCalculationRate)
