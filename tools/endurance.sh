@@ -57,16 +57,16 @@ shoot() {
   (($? == 137))
 }
 
+# A new player's town grows, and its memory with it, so only the finished town is held to a flat line.
 play_for_hours() {
-  local hour
+  local hour marks=()
   {
+    if [[ $1 == late ]]; then
+      printf 'skip-tutorials\nwait-for scene town\nlate-game\n'
+      marks=([2]=base [8]=flat)
+    fi
     for hour in 1 2 3 4 5 6 7 8; do
-      echo "autoplay 1h"
-      case $hour in
-        4) echo "memory base" ;;
-        8) echo "memory flat" ;;
-        *) echo "memory" ;;
-      esac
+      printf 'autoplay 1h\nmemory %s\n' "${marks[hour]:-}"
     done
   } | play - --server local
 }
@@ -133,7 +133,7 @@ for name in "${trials[@]}"; do
         done
       done
       ;;
-    memory) trial memory play_for_hours ;;
+    memory) for save in late new; do trial "memory-$save" play_for_hours $save; done ;;
     kills) for n in $(seq "$seed" $((seed + lives - 1))); do trial "kills-$n" kill_often "$n"; done ;;
     window) trial window inside xvfb-run -a -s "-screen 0 506x900x24" -- kill_the_window - ;;
     disk)

@@ -18,7 +18,9 @@ public abstract class AnimatorScreen : IScreen
     private void Fade(string? state, AudioClip? sound, Action callback)
     {
         MenuAudioSource.Instance?.PlayOneShot(sound);
-        if (Animator is null || string.IsNullOrEmpty(state))
+
+        // A screen that has stepped aside for another plays no clip, and the stack would wait for it for ever.
+        if (Animator is null || !Object.ActiveInHierarchy || string.IsNullOrEmpty(state))
         {
             callback();
             return;

@@ -29,7 +29,7 @@ public abstract class IAnimatedScreen : IScreen
     private void Fade(Clip? clip, AudioClip? sound, Action callback)
     {
         MenuAudioSource.Instance?.PlayOneShot(sound);
-        if (AnimationComp is null || clip is null)
+        if (AnimationComp is null || !Object.ActiveInHierarchy || clip is null)
         {
             callback();
             return;

@@ -55,6 +55,7 @@ public sealed class Monkey(PlaySession session)
         switch (chance.Next(100))
         {
             case < 30: Explore(); break;
+            case < 40: Hammer(); break;
             case < 55: session.Tap(OnButton()); break;
             case < 60: session.Tap(OnButton(), TimeSpan.FromSeconds(3 * chance.NextDouble())); break;
             case < 76: session.Tap(Anywhere()); break;
@@ -64,6 +65,22 @@ public sealed class Monkey(PlaySession session)
             case < 95: session.Feed(input => input.Type(Words[chance.Next(Words.Length)])); break;
             case < 96: session.Wait(6 * chance.NextDouble()); break;
             default: session.Press(Keys[chance.Next(Keys.Length)]); break;
+        }
+    }
+
+    /// <summary>Several answers within one fade, so that they queue up behind it.</summary>
+    private void Hammer()
+    {
+        for (var left = chance.Next(2, 7); left > 0 && session.IsRunning; left--)
+        {
+            if (chance.Next(4) == 0)
+            {
+                session.Press(Key.Escape);
+            }
+            else
+            {
+                session.Tap(OnButton());
+            }
         }
     }
 
