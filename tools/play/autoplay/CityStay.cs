@@ -56,7 +56,8 @@ public sealed class CityStay
         var bottlenecks = Enum.GetValues<TownPlanner.Stage>()
             .Select(stage => $"{stage} {100 * bottleneckMinutes.GetValueOrDefault(stage) / Minutes:F0}%");
         return $"{Minutes:F1} minutes, up to {income:0.0e0} a minute, {lastClaim.Count} quests, {decorations} decoration levels"
-            + $"\n  longest without a tenth more income {LongestFlat:F1}, without a quest {LongestQuestGap:F1}"
+            + $"\n  longest with nothing affordable (first half hour) {LongestWait:F1}"
+            + $", without a tenth more income {LongestFlat:F1}, without a quest {LongestQuestGap:F1}"
             + $"\n  bottleneck: {string.Join(", ", bottlenecks)}"
             + $"\n  halls' shares: {string.Join(' ', HallShares.Select(share => $"{share:F0}%"))}";
     }

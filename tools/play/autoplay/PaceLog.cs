@@ -57,7 +57,6 @@ public sealed class PaceLog
             output.WriteLine($"{moment.Name,-28}{moment.Minute,8:F1}{moment.Day,5}{moment.Income,10:0.0e0}");
         }
 
-        output.WriteLine($"longest wait for anything affordable in the first half hour: {stays.FirstOrDefault()?.LongestWait:F1}");
         foreach (var (city, stay) in stays.Index())
         {
             output.WriteLine($"city {city + 1}: {stay}");
