@@ -60,7 +60,9 @@ public sealed class ScriptPlayer(PlaySession session)
             case "visits":
                 new Autoplayer(session).Visit((int)step.Number(0), step.Duration(1), step.Count > 2 && step.Word(2) == "races");
                 break;
-            case "pace": session.Pace.Print(session.Options.Output, withQuests: step.Count > 0 && step.Word(0) == "quests"); break;
+            case "pace":
+                session.Pace.Print(session.Options.Output, withQuests: step.Count > 0 && step.Word(0) == "quests");
+                break;
             case "monkey": monkey.Play(step.Duration(0), step.Count > 1 ? step.Choice<Mishaps.Kind>(1) : default); break;
             case "screens-seen": session.Options.Output.WriteLine(string.Join(' ', monkey.ScreensSeen)); break;
             case "clock": session.Clock.Advance(step.Duration(0)); break;

@@ -13,12 +13,14 @@ public sealed class CityStay
     private (double Minute, int Count) lastClaim;
     private double lastAffordable;
     private double income;
-    private int decorations;
 
     public double Minutes { get; private set; }
 
     /// <summary>With nothing affordable, in the first half hour.</summary>
     public double LongestWait { get; private set; }
+
+    /// <summary>The levels of all decorations together, as last seen.</summary>
+    public int Decorations { get; private set; }
 
     public double LongestFlat { get; private set; }
     public double LongestQuestGap { get; private set; }
@@ -30,7 +32,7 @@ public sealed class CityStay
     {
         var before = Minutes;
         Minutes += turn.TotalMinutes;
-        (income, decorations) = (incomePerMinute, DecorationLevels());
+        (income, Decorations) = (incomePerMinute, DecorationLevels());
         HallShares = [.. planner.HallIncomes.Values.Select(hall => 100 * hall / planner.IncomeAt(planner.WalkInRate))];
         bottleneckMinutes[planner.Bottleneck] = bottleneckMinutes.GetValueOrDefault(planner.Bottleneck) + turn.TotalMinutes;
 
@@ -55,13 +57,14 @@ public sealed class CityStay
     {
         var bottlenecks = Enum.GetValues<TownPlanner.Stage>()
             .Select(stage => $"{stage} {100 * bottleneckMinutes.GetValueOrDefault(stage) / Minutes:F0}%");
-        return $"{Minutes:F1} minutes, up to {income:0.0e0} a minute, {lastClaim.Count} quests, {decorations} decoration levels"
+        return $"{Minutes:F1} minutes, up to {income:0.0e0} a minute, {lastClaim.Count} quests, {Decorations} decoration levels"
             + $"\n  longest with nothing affordable (first half hour) {LongestWait:F1}"
             + $", without a tenth more income {LongestFlat:F1}, without a quest {LongestQuestGap:F1}"
             + $"\n  bottleneck: {string.Join(", ", bottlenecks)}"
             + $"\n  halls' shares: {string.Join(' ', HallShares.Select(share => $"{share:F0}%"))}";
     }
 
-    private static int DecorationLevels() => Lifecycle.Config.FloorList.Sum(hall => Lifecycle.Config.DecorationMainConfig.Decorations
-        .Sum(kind => PlayerTown.Record.GetPlayArea(hall.PlayAreaId).GetDecoLevel(kind.UpgradeType)));
+    private static int DecorationLevels() => Lifecycle.Config.FloorList.Sum(hall =>
+        Lifecycle.Config.DecorationMainConfig.Decorations.Sum(kind =>
+            PlayerTown.Record.GetPlayArea(hall.PlayAreaId).GetDecoLevel(kind.UpgradeType)));
 }

@@ -94,7 +94,8 @@ public sealed class CoursePlanner : UpgradePlanner
         var (races, seats) = (Stats.Stable.GetDurationForCycle(speed, cooldown), Level(BuildingType.GrandStand_Seat));
         var spectators = Narrowest(
             Narrowest(doors.Arrivals(walkInRate: 1), doors.Served), races * Config.GrandStandBalancing.GetSeatsCount(seats));
-        return Stats.Parking.GetIncomePerMinute(doors.Lot.Level, HorseEvent.Record.Parking.FeeLevel, BoostManager.Config.DefaultHorse)
+        var fee = HorseEvent.Record.Parking.FeeLevel;
+        return Stats.Parking.GetIncomePerMinute(doors.Lot.Level, fee, BoostManager.Config.DefaultHorse)
             + Stats.Stable.GetIncomePerMinuteAtLevel(Level(BuildingType.Stable_Upgrade), speed, cooldown)
             + Stats.GrandStand.GetIncomePerMinuteAtLevel(spectators, Level(BuildingType.GrandStand_Upgrade), seats, races)
             * (1 + Stats.GrandStand.GetEntertainmentChance(Level(BuildingType.GrandStand_Jackpot)));

@@ -25,7 +25,8 @@ public static class Extras
             // The hall's sheet brings it to the middle of the view, and that is the one which the HUD's button decorates.
             yield return
             [
-                decoration.AreaId, "hall.close", "hud.decorate", $"deco_{(int)decoration.Type}", "decoration.style.1", "decoration.buy",
+                decoration.AreaId, "hall.close", "hud.decorate",
+                $"deco_{(int)decoration.Type}", "decoration.style.1", "decoration.buy",
             ];
         }
 
@@ -39,7 +40,8 @@ public static class Extras
     private static IEnumerable<(HallDecoration Decoration, double Payback)> DecorationOffers(TownPlanner planner) =>
         from hall in planner.HallIncomes
         from decoration in HallDecoration.AllOf(hall.Key)
-        where decoration is { IsMaxed: false, Category.Balancing.BoostEffectType: DecorationTypeBalancing.DecorationBoostEffect.Cash }
+        where !decoration.IsMaxed
+        where decoration.Category.Balancing.BoostEffectType == DecorationTypeBalancing.DecorationBoostEffect.Cash
         let percent = decoration.PercentAt(decoration.Level + 1) - decoration.PercentAt(decoration.Level)
         select (decoration, decoration.NextPrice / (hall.Value * percent / 100));
 

@@ -44,6 +44,7 @@ public sealed class PaceLog
         "longestWait" => stays.Select(stay => stay.LongestWait).FirstOrDefault(),
         "longestFlat" => stays.Select(stay => stay.LongestFlat).DefaultIfEmpty().Max(),
         "longestQuestGap" => stays.Select(stay => stay.LongestQuestGap).DefaultIfEmpty().Max(),
+        "decorations" => stays.Select(stay => stay.Decorations).LastOrDefault(),
         "leastHallShare" => stays.SkipLast(1).SelectMany(stay => stay.HallShares).DefaultIfEmpty().Min(),
         "leastLengthening" => stays.Zip(stays.Skip(1).SkipLast(1), (a, b) => b.Minutes / a.Minutes).DefaultIfEmpty().Min(),
         var name => moments.Find(moment => moment.Name == name)?.Minute ?? double.PositiveInfinity,

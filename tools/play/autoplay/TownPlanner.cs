@@ -12,7 +12,8 @@ public sealed class TownPlanner : UpgradePlanner
         this.stats = stats;
         var town = PlayerTown.Record;
         halls = [.. Lifecycle.Config.FloorList.Take(town.FloorCount).Select(HallOf)];
-        doors = new(Lifecycle.Config.ParkingBalancing, town.Parking, Lifecycle.TownConfig.EntranceConfig.Balancing, town.Entrance);
+        var entrance = Lifecycle.TownConfig.EntranceConfig.Balancing;
+        doors = new(Lifecycle.Config.ParkingBalancing, town.Parking, entrance, town.Entrance);
         doors.Upgrades.ForEach(upgrade => Offer(upgrade));
         foreach (var quest in OpenQuests)
         {
@@ -24,7 +25,7 @@ public sealed class TownPlanner : UpgradePlanner
 
     public double WalkInRate { get; } = BoostManager.Instance.PedestrianManager.GetBoost(BoostManager.Config.Default);
 
-    /// <summary>The stage that lets the fewest customers through. Seats count by the hall in which a customer pays most.</summary>
+    /// <summary>The stage that lets the fewest customers through. Seats count by the best-paying hall.</summary>
     public Stage Bottleneck => new[]
     {
         (Stage: Stage.Parking, Customers: doors.Arrivals(WalkInRate)),
@@ -59,9 +60,11 @@ public sealed class TownPlanner : UpgradePlanner
             Offer(new(id, "hall.seats", level => SeatCost(level, levels.Level)) { Level = record.SeatLevel }),
             Offer(new(id, "hall.queue", QueueCost) { Level = record.QueueLevel }));
 
-        double? LevelCost(int level) => level <= numbers.GetMaxUpgradeLevel(city) ? discount * numbers.GetAreaUpgradeCost(level) : null;
+        double? LevelCost(int level) =>
+            level <= numbers.GetMaxUpgradeLevel(city) ? discount * numbers.GetAreaUpgradeCost(level) : null;
 
-        double? QueueCost(int level) => level <= numbers.GetMaxQueueLevel(city) ? discount * numbers.GetQueueUpgradeCost(level) : null;
+        double? QueueCost(int level) =>
+            level <= numbers.GetMaxQueueLevel(city) ? discount * numbers.GetQueueUpgradeCost(level) : null;
 
         double? SeatCost(int level, int hallLevel) =>
             level <= numbers.GetMaxSeatLevel(city) && numbers.GetSeatsCount(level) <= numbers.GetMaxSeatByAreaLevel(hallLevel)
@@ -90,8 +93,8 @@ public sealed class TownPlanner : UpgradePlanner
     private PlayAreaStats Figures(Hall hall) => stats.GetPlayAreaStats(hall.Area.PlayAreaId, BoostManager.Config.Default);
 
     // A guess: the shorter the queue, the more often a seat stays empty.
-    private double Capacity(Hall hall) =>
-        Figures(hall).GetCapacityPerMinute(hall.Seats.Level) * (1 - 1.0 / (2 + hall.Area.Balancing.GetQueueLength(hall.Queue.Level)));
+    private double Capacity(Hall hall) => Figures(hall).GetCapacityPerMinute(hall.Seats.Level)
+        * (1 - 1.0 / (2 + hall.Area.Balancing.GetQueueLength(hall.Queue.Level)));
 
     private double PerCustomer(Hall hall) => Figures(hall).GetIncomePerCustomerAtLevel(hall.Levels.Level, withBoost: true);
 
