@@ -55,12 +55,12 @@ public static class Reminders
     /// <summary>What may have a notification for the id that it is given.</summary>
     private static Func<int, Notification?>[] Offers() =>
     [
-        id => TownContext.Instance?.Marketing.GetNotification(id),
-        id => TownContext.Instance?.AdBoost.GetNotification(id),
-        id => SearchEventContext.Instance?.GetNotification(id),
-        HorseEvent.Config.GetEventStartNotification,
-        HorseEvent.Config.GetEventEndNotification,
-        HorseEvent.Config.GetBettingSlipsFullNotification,
+        id => TownContext.Instance?.Marketing.TryGetNotification(id),
+        id => TownContext.Instance?.AdBoost.TryGetNotification(id),
+        id => SearchEventContext.Instance?.TryGetNotification(id),
+        HorseEvent.Config.TryGetEventStartNotification,
+        HorseEvent.Config.TryGetEventEndNotification,
+        HorseEvent.Config.TryGetBettingSlipsFullNotification,
     ];
 
     private static Notification? TutorialReminder() =>

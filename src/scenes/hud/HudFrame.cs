@@ -29,9 +29,9 @@ public sealed class HudFrame
             .Padded(new Edges(Edge, Theme.InfoBarHeight + Step, Edge, Edge));
         var info = ScreenLayers.NewCanvas(root, CanvasLayer.InfoBar).With(Counters);
         var (events, actions, boosts) = (SideColumn(Align.Start), SideColumn(Align.End), Column().Aligning(Align.Center));
-        var top = Stack(
-            SideColumn(Align.Start).With(Menu, events),
-            Column(Quest, boosts).Aligned(Align.Stretch, Align.Start).AtMost(400).Margin(new Edges(SideWidth, 0)));
+        var goals = Column(Quest, boosts).Aligned(Align.Stretch, Align.Start).AtMost(400).Margin(new Edges(SideWidth, 0));
+        var top = Stack(SideColumn(Align.Start).With(Menu, events), goals);
+        root.Add(new CornerDock { Target = goals });
         var bottom = Stack(SideColumn(Align.End).With(Offers, actions), Actions);
         controls.With(top, bottom);
         Context = root.Add(new HudContext
@@ -65,7 +65,7 @@ public sealed class HudFrame
     /// <summary>Small buttons down the left edge. Event buttons follow below them.</summary>
     public Widget Menu { get; } = SideColumn(Align.Start);
 
-    /// <summary>Under the counters, for the current quest. Boost timers follow below it.</summary>
+    /// <summary>Under the counters, or in the corner of a wide window, for the current quest. Boost timers follow.</summary>
     public Widget Quest { get; } = Column();
 
     /// <summary>Small buttons down the right edge. Action buttons follow below them.</summary>

@@ -46,7 +46,7 @@ public static class SearchScreens
         page.AddAbove(CardRow(
             IconTile("egg-basket"),
             Lines(Text("search.storage", TextStyle.Body.OneLine).As(out var level), fill.Slider).Gap(6),
-            Price("search.storage", "common.upgrade", out var storageCost).As(out var storage)));
+            Price("search.storage", "common.upgrade", out var storageCost).As(out var storage)).Margin(new Edges(0, 0, 0, Step)));
         page.Add(
             CardRow(
                 IconTile("search"),

@@ -108,7 +108,7 @@ public sealed class OfferTests : IDisposable
             var cost = marketing.GetMarketingCost(type);
             SetCash(cost - 0.01);
             marketing.PurchaseCampaign(type);
-            Assert.Null(marketing.GetNotification(7));
+            Assert.Null(marketing.TryGetNotification(7));
 
             SetCash(cost);
             marketing.PurchaseCampaign(type);

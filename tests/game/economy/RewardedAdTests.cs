@@ -38,7 +38,7 @@ public sealed class RewardedAdTests : IDisposable
         ads.Show(answers.Add);
         sdk.Show("unit");
         Assert.Equal([false, false], answers);
-        Assert.Equal(1, Ads.TakeErrors()["Rewarded_Ad_Display_Failed"]);
+        Assert.Equal(1, Ads.GetErrors()["Rewarded_Ad_Display_Failed"]);
 
         Session.Wait(PlaceholderAd.Seconds + 1);
         ads.Show(answers.Add);
@@ -56,7 +56,7 @@ public sealed class RewardedAdTests : IDisposable
         Session.Wait(5);
         Session.Click("adBoost.watch");
         Assert.Equal(TimeSpan.Zero, Boost);
-        Assert.Equal(3, Ads.TakeErrors()["Rewarded_Ad_Load_Failed"]);
+        Assert.Equal(3, Ads.GetErrors()["Rewarded_Ad_Load_Failed"]);
 
         Session.BuyOffer("noAdsBanner", "offer.noAds");
         Session.Click("adBoost.watch");

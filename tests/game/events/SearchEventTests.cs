@@ -96,7 +96,7 @@ public sealed class SearchEventTests : IDisposable
         // The last press came at the cap, and cost nothing.
         Assert.Equal(SearchEvent.Wallet.Capacity, SearchEvent.Wallet.FoundObjects);
         Assert.Equal(120, TimedBoosts.Remaining(Type).TotalMinutes, 0.1);
-        Assert.Equal(7200, Hunt.GetNotification(0)!.Seconds, 5.0);
+        Assert.Equal(7200, Hunt.TryGetNotification(0)!.Seconds, 5.0);
         Assert.Contains(Reminders.Plan(), entry => entry.Name == "search_event_boost");
 
         session.Skip(TimeSpan.FromMinutes(121));

@@ -16,6 +16,6 @@ public sealed class AdBoostContext : Component
         DoubleIncomeMax = Lifecycle.GlobalBalancing.AdBoostMaxDuration,
     });
 
-    public NotificationManager.Notification? GetNotification(int id) =>
+    public NotificationManager.Notification? TryGetNotification(int id) =>
         BoostFinishedNotification.ToBoostEnd(id, "adboost", Remaining);
 }

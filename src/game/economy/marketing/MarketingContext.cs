@@ -42,7 +42,7 @@ public sealed class MarketingContext : Component
         }
     }
 
-    public NotificationManager.Notification? GetNotification(int id) =>
+    public NotificationManager.Notification? TryGetNotification(int id) =>
         MarketingFinishedNotification.ToBoostEnd(id, "marketing", Remaining);
 
     protected override void OnUpdate()

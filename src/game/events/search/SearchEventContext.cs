@@ -80,7 +80,7 @@ public sealed class SearchEventContext : Component
     }
 
     /// <summary>Announces the end of the boost that lasts longest; null when none runs.</summary>
-    public NotificationManager.Notification? GetNotification(int id) => EventIsActivated
+    public NotificationManager.Notification? TryGetNotification(int id) => EventIsActivated
         ? EventConfig.BoostNotification.ToBoostEnd(
             id, "search_event_boost", EventConfig.Balancing.BoostList.Max(boost => TimedBoosts.Remaining(boost.BoostType)))
         : null;

@@ -79,7 +79,7 @@ public sealed class RewardedAdsManager : SingletonBase<RewardedAdsManager>, IAdM
 
     public void NotifyInterstitialLatency(float seconds) => Record(interstitialLatency, seconds);
 
-    public IReadOnlyDictionary<string, int> TakeErrors()
+    public IReadOnlyDictionary<string, int> GetErrors()
     {
         (var taken, errors) = (errors, []);
         return taken;

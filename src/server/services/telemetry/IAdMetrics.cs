@@ -1,9 +1,9 @@
 namespace com.quorvelgames.zarvine.serverV2.telemetry;
 
-/// <summary>What telemetry drains from the ads; they set themselves in the runtime under this type. Taking empties.</summary>
+/// <summary>What telemetry drains from the ads; they set themselves in the runtime under this type. Reading empties.</summary>
 public interface IAdMetrics
 {
-    IReadOnlyDictionary<string, int> TakeErrors();
+    IReadOnlyDictionary<string, int> GetErrors();
 
     (int Succeeded, int Failed) TakeRewardedRequestCounts();
 

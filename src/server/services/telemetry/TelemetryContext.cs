@@ -235,7 +235,7 @@ public sealed class TelemetryContext : Component
     {
         if (sendAdStatistics && Ads is { } ads)
         {
-            foreach (var (name, count) in ads.TakeErrors())
+            foreach (var (name, count) in ads.GetErrors())
             {
                 TrackErrorMetric(name, count);
             }

@@ -67,19 +67,19 @@ public sealed class HorseCalendarTests
     public void RemindersAnnounceTheLastDayFullSlipsAndTheNextEvent()
     {
         using var session = InSecondCity("2026-03-04 12:00");
-        Assert.Null(Config.GetEventStartNotification(0));
-        Assert.InRange(Config.GetEventEndNotification(0)!.Seconds, 7 * 86_400 - 60, 7 * 86_400);
-        Assert.InRange(Config.GetBettingSlipsFullNotification(0)!.Seconds, 2_340, 2_400);
+        Assert.Null(Config.TryGetEventStartNotification(0));
+        Assert.InRange(Config.TryGetEventEndNotification(0)!.Seconds, 7 * 86_400 - 60, 7 * 86_400);
+        Assert.InRange(Config.TryGetBettingSlipsFullNotification(0)!.Seconds, 2_340, 2_400);
         Assert.Equal(
             ["he_ends", "he_betting_slips"], Reminders.Plan().Select(entry => entry.Name).Where(name => name.StartsWith("he_")));
 
         ReturnAt(session, "2026-03-04 12:39");
-        Assert.Equal(300, Config.GetBettingSlipsFullNotification(0)!.Seconds);
+        Assert.Equal(300, Config.TryGetBettingSlipsFullNotification(0)!.Seconds);
 
         ReturnAt(session, "2026-03-11 13:00");
-        Assert.Null(Config.GetEventEndNotification(0));
-        Assert.Null(Config.GetBettingSlipsFullNotification(0));
-        Assert.InRange(Config.GetEventStartNotification(0)!.Seconds, 179 * 3_600 - 60, 179 * 3_600);
+        Assert.Null(Config.TryGetEventEndNotification(0));
+        Assert.Null(Config.TryGetBettingSlipsFullNotification(0));
+        Assert.InRange(Config.TryGetEventStartNotification(0)!.Seconds, 179 * 3_600 - 60, 179 * 3_600);
     }
 
     private static DateTime At(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);

@@ -14,7 +14,7 @@ public sealed partial class HorseEventConfig
     public required NotificationTextBalancing EventSlipFullNotification { get; init; }
 
     /// <summary>When the next event opens, unless the last one reaches that far.</summary>
-    public Notification? GetEventStartNotification(int id)
+    public Notification? TryGetEventStartNotification(int id)
     {
         var (now, record) = (Clock.Now, HorseEvent.Record);
         var next = Schedule.GetNextStartDate(now);
@@ -24,13 +24,13 @@ public sealed partial class HorseEventConfig
     }
 
     /// <summary>At noon on the last day.</summary>
-    public Notification? GetEventEndNotification(int id)
+    public Notification? TryGetEventEndNotification(int id)
     {
         var delay = GetDuration(Clock.Now) - TimeSpan.FromHours(12);
         return EventIsActivated && delay > TimeSpan.Zero ? EventEndsNotifaction.ToNotification(id, "he_ends", delay) : null;
     }
 
-    public Notification? GetBettingSlipsFullNotification(int id)
+    public Notification? TryGetBettingSlipsFullNotification(int id)
     {
         var missing = BettingConfig.MaxBettingSlips - GetBettingSlipsPrecise(Clock.UtcNow);
         if (!EventIsActivated || missing <= 0)

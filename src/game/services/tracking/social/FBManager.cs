@@ -14,13 +14,6 @@ public sealed partial class FBManager : Component
 
     private static ISocialSdk Sdk => Runtime.Require<ISocialSdk>();
 
-    [LibraryInitializer(TrackingHub.LibraryTag)]
-    public static void InitTrackingLib(Action callback)
-    {
-        Instance.Initialize();
-        callback();
-    }
-
     public void Initialize()
     {
         log.Info("Initializing the social SDK.");
