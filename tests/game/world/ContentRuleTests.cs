@@ -10,8 +10,8 @@ public sealed class ContentRuleTests : IDisposable
 
     [Theory]
     [InlineData("areas/area01", "maxQueueLevel: .*", "maxQueueLevel: {}", "gives 0 at 0, but must be at least 1")]
-    [InlineData("areas/area02", "10: 2, 25: 2", "25: 2, 10: 2", "levels must ascend")]
-    [InlineData("areas/area02", ", 275: 2", "", "the last multiplier must stand at the maximum level 275")]
+    [InlineData("areas/area02", @"(10: [\d.]+), (25: [\d.]+)", "$2, $1", "levels must ascend")]
+    [InlineData("areas/area02", @", 275: [\d.]+", "", "the last multiplier must stand at the maximum level 275")]
     [InlineData("areas/area01", "ignoreSeatGrouping: true", "minimumPlayerAmount: 2", "the first area must open for one player")]
     [InlineData("areas/area03", "icon:", "minimumPlayerAmount: 99\nicon:", "but must be at least 99")]
     [InlineData("areas/area03", "seatsCount: { levelOffset: 1", "seatsCount: { levelOffset: -50", "no layout has room")]
