@@ -113,7 +113,10 @@ kill_the_window() {
 fill_the_disk() {
   local flags=(--server "$(server_of "$1")" --seed "$1")
   mkdir data && mount -t tmpfs -o size=8m tmpfs data || return
-  play "$scripts/disk.play" "${flags[@]}" && play "$scripts/survivor.play" "${flags[@]}" --now 2026-03-05
+  {
+    cat "$scripts/disk.play"
+    (($1 % 2 == 0)) || printf 'wait 1m\nremember live as logged\nwait-for ack >= $logged\nserver agrees\n'
+  } | play - "${flags[@]}" && play "$scripts/survivor.play" "${flags[@]}" --now 2026-03-05
 }
 
 # inside WRAPPER... -- FUNCTION ARGUMENT: runs one of the functions above under a program such as unshare.
