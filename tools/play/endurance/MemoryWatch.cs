@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace quorvel.tools;
 
-/// <summary>The step `memory`: prints what the process holds. `memory flat` also fails when it has outgrown `memory base`.</summary>
+/// <summary>The step `memory`: prints what the process holds. `memory flat` fails when it has outgrown `memory base`.</summary>
 public sealed class MemoryWatch(PlaySession session)
 {
     private const double Megabyte = 1 << 20;

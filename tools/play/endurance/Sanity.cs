@@ -21,7 +21,8 @@ public static class Sanity
         Require("stored cash", db.Inventory.Currencies.Cash);
         Require("stored event cash", db.Statistics.HorseEvent.Cash);
         Require("stored carrots", db.Statistics.HorseEvent.Carrots);
-        if (Targets.Widgets.VisibleWidgets().OfType<Label>().FirstOrDefault(label => Nonsense.Any(label.Text.Contains)) is { } odd)
+        var labels = Targets.Widgets.VisibleWidgets().OfType<Label>();
+        if (labels.FirstOrDefault(label => Nonsense.Any(label.Text.Contains)) is { } odd)
         {
             throw new PlayException($"The screen '{GameState.Screen}' shows \"{odd.Text}\".");
         }

@@ -40,7 +40,8 @@ public sealed class Witness(PlaySession session, string path)
         // Further transactions may have reached the disk between the note and the kill, and may have begun a city or an event.
         var isKept = found.Live == noted.Live
             ? (found.Cash, found.Chips) == (noted.Cash, noted.Chips) && !noted.Owned.Except(found.Owned).Any()
-            : found.Live > noted.Live && noted.Owned.All(item => found.Owned.GetValueOrDefault(item.Key, item.Value) >= item.Value);
+            : found.Live > noted.Live
+                && noted.Owned.All(item => found.Owned.GetValueOrDefault(item.Key, item.Value) >= item.Value);
         if (!isKept)
         {
             throw new PlayException($"Noted {JsonSerializer.Serialize(noted)}, but found {JsonSerializer.Serialize(found)}.");

@@ -17,8 +17,8 @@ public sealed class DiskFullContext : Component
         Ask(message: "");
     }
 
-    private void Ask(string message) =>
-        ScreenController.MenuInstance.PushScreen(Box, new YesNoMessageBox.Config { Message = message, ClosedCallback = OnAnswer });
+    private void Ask(string message) => ScreenController.MenuInstance.PushScreen(
+        Box, new YesNoMessageBox.Config { Message = message, ClosedCallback = OnAnswer });
 
     private void OnAnswer(YesNoMessageBox.ScreenResult answer)
     {

@@ -206,6 +206,11 @@ public sealed class ZarvineV2GameDBService
             manager!.ApplyAckTransactions(number.TransactionId.ULongValue);
             AdoptServerNumber(number.TransactionId.ULongValue);
         }
+        else if (reply is { IsError: true, ErrorCode: ErrorCodes.TokenExpired })
+        {
+            // Routine for a batch that is resent after hours away. It goes again after the login that this sets off.
+            log.Warn("The token expired while Transactions were on their way.");
+        }
         else if (reply.IsError)
         {
             log.Error($"Received Error while applying Transactions: Code:{reply.ErrorCode} Message:{reply.ErrorText}");
