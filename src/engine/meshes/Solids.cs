@@ -56,6 +56,17 @@ public static class Solids
     public static void Lathe(
         this MeshBuilder mesh, Vector3 foot, Pigment pigment, int sides, params ReadOnlySpan<Vector2> profile)
     {
+        var rim = mesh.Sleeve(foot, pigment, sides, profile);
+        for (var i = 2; i < sides; i++)
+        {
+            mesh.Triangle(rim[0], rim[i - 1], rim[i], pigment);
+        }
+    }
+
+    /// <summary>A <see cref="Lathe"/> left open, for an end that something else covers. Returns the rim of that end.</summary>
+    public static Vector3[] Sleeve(
+        this MeshBuilder mesh, Vector3 foot, Pigment pigment, int sides, params ReadOnlySpan<Vector2> profile)
+    {
         var unit = Outline.Circle(1, sides).At(Vector3.Zero);
         Vector3[] RingAt(Vector2 point) => [.. unit.Select(spoke => foot + spoke * point.X + Vector3.UnitY * point.Y)];
 
@@ -67,10 +78,7 @@ public static class Solids
             ring = next;
         }
 
-        for (var i = 2; i < sides; i++)
-        {
-            mesh.Triangle(ring[0], ring[i - 1], ring[i], pigment);
-        }
+        return ring;
     }
 
     public static void Sphere(

@@ -8,9 +8,13 @@ public sealed class DrawList
     // Just above carpets and road markings.
     private const float ShadowHeight = 0.09f;
 
+    // Every side that a mesh is seen from costs a draw call, which a smaller one does not repay.
+    private const int TrianglesWorthTrimming = 200;
+
     private readonly List<MeshBatch> batches = [];
     private readonly Dictionary<(Mesh Mesh, bool Translucent), MeshBatch> batchOf = [];
     private readonly List<BlobShadow> shadows = [];
+    private Vector3? eye;
     private Vector4 tint;
     private Vector2 hueTurn;
     private float glow;
@@ -31,6 +35,7 @@ public sealed class DrawList
         var pulse = Runtime.Get<Highlight>().Glow;
         (ViewProjection, ViewRotation) = (camera.ViewProjection, camera.Object.Rotation);
         Light = camera.Target is null ? scenery.Light : Light.Studio(ViewRotation);
+        eye = camera.Target is null && !camera.Orthographic ? camera.Object.Position : null;
         Frustum.Set(ViewProjection);
         batchOf.Clear();
         shadows.Clear();
@@ -56,8 +61,13 @@ public sealed class DrawList
         }
 
         var columns = Matrix4x4.Transpose(pose);
-        BatchFor(mesh, colour.W < 1).Add(new MeshInstance(columns[0], columns[1], columns[2], colour, hueTurn, glow));
+        BatchFor(Trimmed(mesh, pose), colour.W < 1).Add(new MeshInstance(columns[0], columns[1], columns[2], colour, hueTurn, glow));
     }
+
+    private Mesh Trimmed(Mesh mesh, in Matrix4x4 pose) =>
+        mesh.TriangleCount >= TrianglesWorthTrimming && eye is { } place && Matrix4x4.Invert(pose, out var toMesh)
+            ? mesh.SeenFrom(Vector3.Transform(place, toMesh))
+            : mesh;
 
     private void Collect(Renderer renderer, float pulse, bool castsShadow)
     {

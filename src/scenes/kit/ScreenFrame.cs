@@ -124,6 +124,7 @@ public sealed class ScreenFrame
         var fadeOut = new Clip("FadeOut", Theme.FadeTime, t => Pose(1 - t, opening: false));
         screen.FadeInSound ??= Sounds.Open;
         screen.FadeOutSound ??= Sounds.Close;
+        Root.Object.Add(new Retreat(() => IsCovered(screen), opacity => Panel.Alpha = opacity));
         if (screen is ICloseableScreen closeable)
         {
             closeable.CloseButton ??= CloseButton;
@@ -143,6 +144,9 @@ public sealed class ScreenFrame
     }
 
     private static LocalizableText HeaderText(string key) => Text(key, TextStyle.Heading.Outlined);
+
+    private static bool IsCovered(IScreen screen) =>
+        screen.Object.GetInParents<AbstractScreenController>()?.CurrentScreen is { IsDisposed: false } top && top != screen;
 
     private void Pose(float shown, bool opening)
     {

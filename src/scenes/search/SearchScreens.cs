@@ -77,10 +77,10 @@ public static class SearchScreens
             Price("entry", "common.buy", out var cost).As(out var activate)).Gap(1.5f * Step);
         var time = Row(
             Bar(label: Value(TextStyle.Small.Outlined.OneLine).As(out var duration)).Grow().As(out var slider),
-            Text("search.boost.longest", TextStyle.Small.OneLine).As(out var longest).Wide(140));
+            Text("search.boost.longest", TextStyle.Small.OneLine).As(out var longest).Wide(140)).Gap(1.5f * Step);
         var upgrade = Row(
             WithArrow(Text("search.boost.next", TextStyle.Small.OneLine)).As(out var next).Right().Grow(),
-            Button("entry.upgrade", Tone.Primary, Centered(
+            Button("entry.upgrade", Tone.Buy, Centered(
                 Icon("arrow-up", 26), Amount(Currency, out var upgradeCost, TextStyle.Body.Outlined.OneLine)))
                 .AtLeast(140, 56).As(out var upgradeButton)).Gap(1.5f * Step);
         (upgradeButton.ButtonFx, upgradeButton.EnabledSound) = (activate.ButtonFx, activate.EnabledSound);

@@ -14,8 +14,10 @@ public static class Splash
         var info = new Image { Sprite = new PanelSprite(Theme.Ink.WithAlpha(0.6f), 16), Padding = 16 }.With(infoText);
         info.Visible = false;
 
+        var sign = Logo.Build().Sign;
+        root.Add(new Retreat(HasDialog, opacity => sign.Alpha = loading.Alpha = opacity));
         Backdrop(root).With(
-            Logo.Build().Sign,
+            sign,
             new Widget
             {
                 Anchors = new Rect(0, 0, 1, 0.34f),
@@ -51,6 +53,8 @@ public static class Splash
             rays,
             glow);
     }
+
+    private static bool HasDialog() => ScreenController.GetByType(AbstractScreenController.ScreenType.Menu)?.ScreenCount > 0;
 
     private static Image Light(string icon, float size, Color color) => new Image
     {

@@ -26,7 +26,7 @@ public static class SyncDownScene
         {
             ScreenId = box.Id,
             Links = ApplicationLinks.Authored,
-            UpdateButton = box.Button("oldVersion.update", "oldVersion.update", Tone.Buy),
+            UpdateButton = box.Button("oldVersion.update", "oldVersion.update"),
         };
     });
 

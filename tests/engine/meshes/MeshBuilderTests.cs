@@ -58,4 +58,21 @@ public sealed class MeshBuilderTests
         Assert.True(picture.Max.X < 0 && picture.Min.Y > 0);
         Assert.Equal(1, picture.Vertices.Span[0].Normal.Z, 0.001f);
     }
+
+    [Theory]
+    [InlineData(-9, 9, 9, 6)]
+    [InlineData(9, 9, 0.2f, 8)]
+    [InlineData(0, 0, 0, 12)]
+    public void A_view_drops_only_faces_that_are_turned_away(float x, float y, float z, int triangles)
+    {
+        var (whole, eye) = (MeshBuilder.Make(Shapes["block"]), new Vector3(x, y, z));
+        int Facing(Mesh mesh) => mesh.Indices.ToArray()
+            .Select(index => mesh.Vertices.Span[index]).Count(corner => Vector3.Dot(corner.Normal, eye - corner.Position) > 0);
+
+        var view = whole.SeenFrom(eye);
+
+        Assert.Equal(triangles, view.TriangleCount);
+        Assert.Equal(Facing(whole), Facing(view));
+        Assert.Same(view, whole.SeenFrom(eye * 2));
+    }
 }

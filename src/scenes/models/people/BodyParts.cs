@@ -28,7 +28,7 @@ public static class BodyParts
 
     public static void Head(this MeshBuilder mesh, Pigment skin, Headwear headwear, Pigment hair, bool wearsShades = false)
     {
-        mesh.Lathe(default, skin, 8, new(0.36f, 0), new(0.54f, 0.18f), new(0.54f, 0.8f));
+        mesh.Sleeve(default, skin, 8, new(0.36f, 0), new(0.54f, 0.18f), new(0.54f, 0.8f));
         using (mesh.OnWall(new(0, 0.42f, 0.51f)))
         {
             mesh.Tile(new(-0.13f, 0, 0.04f), 0.1f, 0.18f, Paints.Ink);
@@ -49,7 +49,7 @@ public static class BodyParts
         mesh.Taper(new(0, 1.02f, 0), new(1.2f, 0.32f, 0.34f), new(0.9f, 0.3f), cloth);
         if (outfit == Outfit.Dress)
         {
-            mesh.Lathe(new(0, 0.38f, 0), cloth, 8, new(0.58f, 0), new(0.33f, 0.52f), new(0.36f, 0.95f));
+            mesh.Sleeve(new(0, 0.38f, 0), cloth, 8, new(0.58f, 0), new(0.33f, 0.52f), new(0.36f, 0.95f));
             mesh.Cylinder(new(0, 0.84f, 0), 0.38f, 0.12f, accent, 6);
             return;
         }
@@ -85,8 +85,12 @@ public static class BodyParts
         mesh.Head(Skins[variant % Skins.Length], headwear, hairs[variant % hairs.Length]);
     }
 
-    private static void Limb(this MeshBuilder mesh, float thickness, float length, Pigment pigment) =>
-        mesh.Block(new(0, -length / 2, 0), new(thickness, length, thickness), pigment);
+    private static void Limb(this MeshBuilder mesh, float thickness, float length, Pigment pigment)
+    {
+        // Upside down, so that the box's open end is inside the shoulder.
+        using var hanging = mesh.At(default, roll: 180);
+        mesh.Box(default, new(thickness, length, thickness), pigment);
+    }
 
     private static void Wear(this MeshBuilder mesh, Headwear headwear, Pigment hair)
     {

@@ -126,14 +126,14 @@ public static class AccountScreens
     private static (AccountChoice Local, AccountChoice Remote) Choices(ScreenFrame box)
     {
         box.Add(Text("conflict.message"));
-        return (Choice(box, "local", Tone.Primary), Choice(box, "remote", Tone.Ad));
+        return (Choice(box, "local"), Choice(box, "remote"));
     }
 
-    private static AccountChoice Choice(ScreenFrame box, string side, Tone tone)
+    private static AccountChoice Choice(ScreenFrame box, string side)
     {
         var picture = Icon("city", 72);
         var (progress, handle) = (Small($"conflict.{side}.progress"), Small("conflict.player"));
-        var button = Button($"{box.Id}.{side}", $"conflict.{side}.choose", tone).IgnoringTutorial();
+        var button = Button($"{box.Id}.{side}", $"conflict.{side}.choose").IgnoringTutorial();
         box.Add(Card(Row(IconTile(picture, 88), Lines(Text($"conflict.{side}"), progress, handle)).Gap(1.5f * Step), button));
         return new AccountChoice(button, picture, progress, handle);
     }

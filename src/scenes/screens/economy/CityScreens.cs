@@ -16,7 +16,7 @@ public static class CityScreens
             ScreenId = page.Id,
             Container = page.Body.Object,
             Scroll = page.Scroll,
-            AscensionCityEntryPrefabA = Entry("city row A", Color.Lerp(Theme.Card, Theme.Header, 0.08f)),
+            AscensionCityEntryPrefabA = Entry("city row A", Color.Lerp(Theme.Card, Theme.Gold, 0.12f)),
             AscensionCityEntryPrefabB = Entry("city row B", Theme.Card),
         };
     });

@@ -8,7 +8,7 @@ public static class IdleRewardDialog
     public static Template<IdleRewardScreen> Template { get; } = Dialog("idleReward", "idleReward.title", box =>
     {
         box.HeaderIcon("moon");
-        var exceeded = Text("idleReward.exceeded", TextStyle.Small.In(Theme.Alert));
+        var exceeded = Small("idleReward.exceeded");
         var doubleButton = VideoAd("idleReward.double", "idleReward");
         var tripleButton = PriceButton("idleReward.triple", "chip", out var tripleCost);
         var hire = Button("idleReward.hire", "idleReward.hire", Tone.Gold);

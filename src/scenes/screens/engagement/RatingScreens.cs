@@ -15,7 +15,7 @@ public static class RatingScreens
             Hero("heart", 88),
             Text("rating.message"),
             Centered([.. buttons]).Margin(Theme.Step),
-            Column(Button("rating.rate", "rating.rate", Tone.Buy).As(out var rate)).As(out var actions));
+            Column(Button("rating.rate", "rating.rate").As(out var rate)).As(out var actions));
         return new RatingInteractiveScreen
         {
             ScreenId = box.Id,

@@ -22,7 +22,7 @@ public static class ConsentScreens
         {
             ScreenId = box.Id,
             ManageData = box.Button("consent.manage", "consent.manage", Tone.Quiet),
-            AcceptButton = box.Button("consent.accept", "consent.acceptAll", Tone.Buy),
+            AcceptButton = box.Button("consent.accept", "consent.acceptAll"),
         };
     });
 
@@ -48,7 +48,7 @@ public static class ConsentScreens
             InfoPersonalAds = aboutAds,
             InfoAnalytics = aboutAnalytics,
             Back = box.Button("choices.back", "common.back", Tone.Quiet),
-            Accept = box.Button("choices.accept", "consent.confirm", Tone.Buy),
+            Accept = box.Button("choices.accept", "consent.confirm"),
             ConfirmDeclinePersonalScreen = DeclineAds,
             InfoPersonalScreen = AboutAds,
             InfoAnalyticsScreen = AboutAnalytics,
@@ -64,7 +64,7 @@ public static class ConsentScreens
             PrivacyPolicyButton = box.Add(TextButton("earlierConsent.privacy", "settings.privacy")),
             ENPrivacyPolicyLink = ContactLinks.Authored.PrivacyLink,
             DeclineButton = box.Button("earlierConsent.decline", "consent.decline", Tone.Quiet),
-            AcceptButton = box.Button("earlierConsent.accept", "consent.acceptAll", Tone.Buy),
+            AcceptButton = box.Button("earlierConsent.accept", "consent.acceptAll"),
         };
     });
 

@@ -80,7 +80,9 @@ public static class SettingsScreens
         Text($"settings.{name}", TextStyle.Body.OneLine),
         toggle = Toggle($"settings.{name}")).Gap(2).Padded(new Edges(Theme.Step, 1.5f * Theme.Step));
 
-    private static StatefulButton Entry(string name, string icon) => Button($"settings.{name}", $"settings.{name}", icon: icon);
+    private static StatefulButton Entry(string name, string icon) => CardButton(
+        $"settings.{name}", Row(Icon(icon, 40), Lines(Text($"settings.{name}", TextStyle.Body with { MaxLines = 2 }))))
+        .Padded(new Edges(12, 4, Theme.Step, Theme.Step));
 
     private static StatefulButton Link(string key) => TextButton(key, key);
 
