@@ -12,7 +12,8 @@ public sealed class ContentCheckTests
         content.ReplaceLine("global.yaml", "restartTrigger", "restartTrigger: 0s");
         content.Write("forgotten.yaml", "");
         content.Write("LanguageConfig.yaml", "supportedLanguageList: [EN, DE]");
-        content.Write("texts/de.yaml", "time.day: '##1## Tag'\ntime.dya: Tag");
+        content.Write("texts/de.yaml", "time.day: '##1## Tag'\ntime.dya: Tag\ntime.days: <sprite=1>\ntime.hour: ก");
+        content.ReplaceLine("texts/en.yaml", "time.day:", "time.day: day\ntime.fortnight: fortnight");
 
         var findings = ContentCheck.Run(content.Options);
 
@@ -22,6 +23,10 @@ public sealed class ContentCheckTests
             "content/forgotten.yaml: nothing refers",
             "content/texts/de.yaml: time.day: other placeholders",
             "content/texts/de.yaml: time.dya: there is no such",
+            "content/texts/de.yaml: time.days: other placeholders or tags",
+            "content/texts/de.yaml: time.hour: no font has ก",
+            "content/texts/de.yaml: time.hours: the text is missing",
+            "content/texts/en.yaml: time.fortnight: nothing uses",
         ];
         Assert.All(expected, start => Assert.Contains(findings, finding => finding.StartsWith(start, StringComparison.Ordinal)));
     }

@@ -12,6 +12,7 @@ public sealed class PlayCommand
     private readonly Option<string> dataFolder = new("--data-dir") { Description = "Default: a new temporary folder" };
     private readonly Option<string> server = new("--server") { Description = "local, none (the default) or a URL" };
     private readonly Option<string> size = new("--size") { Description = "WxH" };
+    private readonly Option<string> language = new("--language") { Description = "The device's language, as in de" };
     private readonly Option<bool> developer = new("--dev") { Description = "Keep the developer console alive" };
     private readonly Option<bool> askConsent = new("--ask-consent") { Description = "Do not answer the first question" };
     private readonly Option<int?> seed = new("--seed");
@@ -88,7 +89,7 @@ public sealed class PlayCommand
 
     private Command AddTo(Command command)
     {
-        foreach (var option in new Option[] { dataFolder, server, size, developer, askConsent, seed, now, window, verbose })
+        foreach (var option in new Option[] { dataFolder, server, size, language, developer, askConsent, seed, now, window, verbose })
         {
             command.Options.Add(option);
         }
@@ -101,6 +102,7 @@ public sealed class PlayCommand
         DataFolder = parsed.GetValue(dataFolder) ?? options.DataFolder,
         Server = parsed.GetValue(server) ?? options.Server,
         Size = parsed.GetValue(size) is { } sizeText ? WindowSize.Parse(sizeText) : options.Size,
+        Language = parsed.GetValue(language) ?? options.Language,
         Developer = parsed.GetValue(developer) || options.Developer,
         AskConsent = parsed.GetValue(askConsent) || options.AskConsent,
         Seed = parsed.GetValue(seed) ?? options.Seed,

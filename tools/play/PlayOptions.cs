@@ -16,6 +16,10 @@ public sealed record PlayOptions
     public TimeSpan ReplyPatience { get; init; } = TimeSpan.FromSeconds(60);
 
     public WindowSize Size { get; init; } = WindowSize.Default;
+
+    /// <summary>The device's language, as two lower-case letters.</summary>
+    public string Language { get; init; } = "en";
+
     public bool Developer { get; init; }
 
     /// <summary>Leaves a new player to answer the question of consent; otherwise a yes is stored for them.</summary>

@@ -69,6 +69,7 @@ public sealed class PlaySession : IDisposable
             Server = Options.Server,
             Pacing = new NetworkPacing(Options.ReplyPatience),
             Size = Options.Size,
+            SystemLanguage = Options.Language,
             Developer = Options.Developer,
             Clock = Clock,
             Seed = Options.Seed + starts++,

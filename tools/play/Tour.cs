@@ -1,6 +1,6 @@
 namespace quorvel.tools;
 
-/// <summary>The step `tour`: checks what is on the screen for clipped text, in a wide and in a narrow window.</summary>
+/// <summary>The step `tour`: checks the screen for clipped or overlapping text, in every language and two window shapes.</summary>
 public static class Tour
 {
     private const string Folder = "out/tour";
@@ -21,14 +21,31 @@ public static class Tour
         }
 
         // Its own size comes last, so that it is left in force.
+        List<string> faults = [];
         foreach (var shape in Shapes.Except([own]).Append(own))
         {
             Display.Resize(shape.Width, shape.Height);
             session.Frames(2);
-            if (Targets.Widgets.FindClipped() is { Count: > 0 } clipped)
-            {
-                throw new PlayException($"Clipped at {shape.Width}x{shape.Height}: {string.Join("; ", clipped)}");
-            }
+            faults.AddRange(FaultsInEveryLanguage().Select(fault => $"{shape.Width}x{shape.Height} {fault}"));
         }
+
+        if (faults.Count > 0)
+        {
+            throw new PlayException($"Text does not fit:\n{string.Join('\n', faults)}");
+        }
+    }
+
+    // No frame runs in between, so what code has pieced together stays in the script's own language: see --language.
+    private static List<string> FaultsInEveryLanguage()
+    {
+        var own = LanguageManager.Language;
+        List<string> faults = [];
+        foreach (var language in LanguageManager.SupportedLanguageList.Except([own]).Append(own))
+        {
+            LanguageManager.Show(language);
+            faults.AddRange(Targets.Widgets.FindClipped().Select(fault => $"{language}: {fault}"));
+        }
+
+        return faults;
     }
 }

@@ -57,13 +57,8 @@ public sealed class WidgetSystem
     /// <summary>Whether a click on the widget's centre would land on it.</summary>
     public bool IsReachable(Widget widget) => IsWithin(HitTest(widget.ScreenRect.Center)?.Object, widget.Object);
 
-    /// <summary>Describes every visible text that is cut off and every row or column that spills over.</summary>
-    public List<string> FindClipped() =>
-    [
-        .. VisibleWidgets()
-            .Where(widget => widget.Overflows || widget is Label { Text.Length: > 0 } && IsCutOff(widget))
-            .Select(widget => $"{widget.Object}: {widget.Object.GetInChildren<Label>()?.Text}"),
-    ];
+    /// <summary>Describes every visible text that is cut off or overlaps another, and every layout that spills over.</summary>
+    public List<string> FindClipped() => TextFaults.In(VisibleWidgets());
 
     public void Paint(int worldLayerMask = ~0)
     {
@@ -116,27 +111,6 @@ public sealed class WidgetSystem
         }
 
         return inside && widget.BlocksPointer ? widget : null;
-    }
-
-    // What scrolls or follows the world leaves the view by design.
-    private static bool IsCutOff(Widget label)
-    {
-        var rect = label.LastScreenRect.Grow(-1);
-        for (var above = label.Object; above is not null; above = above.Parent)
-        {
-            if (above.Widget is ScrollView or { Placement: Placement.Free })
-            {
-                return false;
-            }
-
-            if (above.Widget is Canvas or { Clips: true }
-                && !(above.Widget.LastScreenRect is var frame && frame.Contains(rect.Min) && frame.Contains(rect.Max)))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private void PaintBranch(SceneObject branch, float alpha, Rect? clip)

@@ -24,6 +24,12 @@ public static class LanguageManager
             file.WriteByte((byte)language);
         }
 
+        Show(language);
+    }
+
+    /// <summary>Switches every text to a language without storing it as the player's choice.</summary>
+    public static void Show(SupportedLanguages language)
+    {
         Current.Language = language;
         Current.Changed?.Invoke();
     }

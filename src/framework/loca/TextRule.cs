@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace com.quorvelgames.loca;
 
-/// <summary>A translation may lack texts, but each one it has must exist in English, with the same placeholders.</summary>
+/// <summary>Each offered language has the English texts and no others, with the same markup, in glyphs of our fonts.</summary>
 public sealed partial class TextRule : IContentRule
 {
     public void Check(ISanityCheckLogger log)
@@ -10,22 +10,25 @@ public sealed partial class TextRule : IContentRule
         var english = Texts.TableOf(SupportedLanguages.EN);
         foreach (var language in LanguageManager.SupportedLanguageList)
         {
-            var file = $"content/{Texts.AssetNameOf(language)}.yaml";
             var table = Texts.TableOf(language);
-            log.Require(table.Count > 0, $"{file}: the language is offered, but has no texts");
-            foreach (var (key, text) in table.Where(entry => entry.Value.Length > 0))
+            foreach (var key in english.Keys.Union(table.Keys))
             {
-                if (log.Require(english.ContainsKey(key), $"{file}: {key}: there is no such English text"))
-                {
-                    var samePlaceholders = PlaceholdersOf(text).SetEquals(PlaceholdersOf(english[key]));
-                    log.Require(samePlaceholders, $"{file}: {key}: other placeholders than in English");
-                }
+                var fault = FaultOf(table.GetValueOrDefault(key), english.GetValueOrDefault(key));
+                log.Require(fault is null, $"content/{Texts.AssetNameOf(language)}.yaml: {key}: {fault}");
             }
         }
     }
 
-    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+    private static string? FaultOf(string? text, string? english) =>
+        english is null ? "there is no such English text"
+        : string.IsNullOrEmpty(text) ? "the text is missing"
+        : !MarkupOf(text).SequenceEqual(MarkupOf(english)) ? "other placeholders or tags than in English"
+        : Label.MissingGlyphs(text) is [_, ..] missing ? $"no font has {missing}"
+        : null;
 
-    [GeneratedRegex("##[0-9]##")]
-    private static partial Regex Placeholder();
+    private static IEnumerable<string> MarkupOf(string text) =>
+        Markup().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+
+    [GeneratedRegex("##[0-9]##|<[^>]*>")]
+    private static partial Regex Markup();
 }

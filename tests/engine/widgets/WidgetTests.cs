@@ -28,6 +28,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData("one two three four five six", 0, true, false)]
     [InlineData("日本語の文章は空白がなくても折り返されます", 0, true, false)]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitänsmütze", 0, true, true)]
     [InlineData("a little too long", 1, false, false)]
     [InlineData("far too long to fit on one line at any size", 1, false, true)]
     public void Text_wraps_or_shrinks_and_is_reported_when_neither_helps(string text, int maxLines, bool wraps, bool clipped)
@@ -36,6 +37,31 @@ public sealed class WidgetTests : IDisposable
         new Canvas(CanvasLayer.Hud).With(label);
         Assert.Equal(wraps, label.Size.Y > 2 * label.FontSize);
         Assert.Equal(clipped, Widgets.FindClipped().Count > 0);
+    }
+
+    [Theory]
+    [InlineData("スロットを", "", "クリック！")]
+    [InlineData("最初の", "", "お客さんですよ。")]
+    [InlineData("슬롯머신을", " ", "클릭하세요")]
+    public void Japanese_breaks_between_phrases_and_Korean_between_words(string first, string gap, string second)
+    {
+        var text = $"<link=\"first\">{first}</link>{gap}<link=\"second\">{second}</link>";
+        var label = new Label { Text = text, Width = 200, AlignY = Align.Center };
+        new Canvas(CanvasLayer.Hud).With(label);
+
+        string LinksAlong(int y) => string.Concat(Enumerable.Range(400, 200).Select(x => label.LinkAt(new(x, y))).Distinct());
+        Assert.Equal("first", LinksAlong(514));
+        Assert.Equal("second", LinksAlong(486));
+    }
+
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(30, 0)]
+    public void Texts_that_overlap_are_reported(float apart, int findings)
+    {
+        var above = new Label { Text = "above", AlignY = Align.Center, Offset = new(0, apart) };
+        new Canvas(CanvasLayer.Hud).With(above, new Label { Text = "below" });
+        Assert.Equal(findings, Widgets.FindClipped().Count);
     }
 
     [Fact]

@@ -42,6 +42,20 @@ public sealed class Label : Widget, ITextWidget
 
     internal float TextWidth => block.Extent.X;
 
+    /// <summary>Even at its smallest size, a word was too long for a line.</summary>
+    internal bool BreaksAWord => block.BrokeAWord;
+
+    /// <summary>What the text covers of the screen, as last laid out.</summary>
+    internal Rect ScreenInk
+    {
+        get
+        {
+            var ink = block.InkIn(Padding.Shrink(Bounds), Alignment);
+            var scale = LastScreenRect.Size / Vector2.Max(Bounds.Size, Vector2.One);
+            return Rect.Around(LastScreenRect.Center + (ink.Center - Bounds.Center) * scale, ink.Size * scale);
+        }
+    }
+
     private TextBlock Block
     {
         get
@@ -57,6 +71,14 @@ public sealed class Label : Widget, ITextWidget
     }
 
     private Vector2 Alignment => new(TextAlign.Fraction(), Align.Center.Fraction());
+
+    /// <summary>The characters of a text that none of the fonts can draw.</summary>
+    public static string MissingGlyphs(string text)
+    {
+        List<TextCharacter> characters = [];
+        RichText.Parse(text, readTags: false, characters);
+        return string.Concat(characters.Where(one => one.Glyph.Index == 0).Select(one => char.ConvertFromUtf32(one.CodePoint)));
+    }
 
     /// <summary>The id of the link at a point of the screen.</summary>
     public string? LinkAt(Vector2 point)

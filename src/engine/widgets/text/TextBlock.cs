@@ -14,11 +14,11 @@ internal sealed class TextBlock
     private readonly List<TextCharacter> characters = [];
     private readonly List<float> lineWidths = [];
     private float widest;
-    private bool brokeAWord;
 
     public Span<TextCharacter> Characters => CollectionsMarshal.AsSpan(characters);
     public float Size { get; private set; }
     public bool Fits { get; private set; } = true;
+    public bool BrokeAWord { get; private set; }
     public int LineCount => lineWidths.Count;
     public Vector2 Extent => new Vector2(widest, LineCount * LineHeight) * Size;
 
@@ -33,7 +33,7 @@ internal sealed class TextBlock
             Fits = Extent.X <= room.X + Tolerance
                 && Extent.Y - (LineHeight - 1) * Size <= room.Y + Tolerance
                 && (maxLines == 0 || LineCount <= maxLines);
-            if (Fits && !brokeAWord || Size <= minSize)
+            if (Fits && !BrokeAWord || Size <= minSize)
             {
                 return;
             }
@@ -51,10 +51,17 @@ internal sealed class TextBlock
         return new Rect(origin.X, origin.Y - (LineHeight - Baseline) * Size, character.Advance * Size, LineHeight * Size);
     }
 
+    /// <summary>What the lines cover, without the leading above the first and below the last.</summary>
+    public Rect InkIn(Rect area, Vector2 alignment)
+    {
+        var center = area.Center + new Vector2(alignment.X - 0.5f, 0.5f - alignment.Y) * (area.Size - Extent);
+        return Rect.Around(center, Extent - new Vector2(0, 2 * (LineHeight - 1) * Size));
+    }
+
     private void BreakLines(float width)
     {
         lineWidths.Clear();
-        (widest, brokeAWord) = (0, false);
+        (widest, BrokeAWord) = (0, false);
         var start = 0;
         do
         {
@@ -76,7 +83,7 @@ internal sealed class TextBlock
                 return i + 1;
             }
 
-            if (i > start && MayBreakBetween(all[i - 1], all[i]))
+            if (i > start && LineBreaks.AreAllowedBetween(all[i - 1], all[i]))
             {
                 lastChance = i;
             }
@@ -87,15 +94,12 @@ internal sealed class TextBlock
                 continue;
             }
 
-            brokeAWord |= lastChance == start;
+            BrokeAWord |= lastChance == start;
             return lastChance > start ? lastChance : i;
         }
 
         return all.Length;
     }
-
-    private static bool MayBreakBetween(in TextCharacter left, in TextCharacter right) =>
-        !right.IsBlank && (left.IsBlank || (left.IsIdeographic || right.IsIdeographic) && right.MayStartLine);
 
     private void PlaceLine(Span<TextCharacter> line)
     {

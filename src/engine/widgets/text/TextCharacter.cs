@@ -16,10 +16,4 @@ internal struct TextCharacter
 
     public readonly bool IsSprite => CodePoint == SpriteCodePoint;
     public readonly bool IsBlank => CodePoint is ' ' or '\n';
-
-    /// <summary>Japanese has no spaces: a line may break on either side of such a character.</summary>
-    public readonly bool IsIdeographic =>
-        CodePoint is >= 0x3000 and <= 0x30FF or >= 0x3400 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
-
-    public readonly bool MayStartLine => CodePoint > char.MaxValue || !"、。，．！？）」』ーっゃゅょッャュョ.,!?:)".Contains((char)CodePoint);
 }
