@@ -8,8 +8,11 @@ public sealed class CityScenery
     private const float GroundHeight = -0.14f;
     private const float ShoreX = 104;
     private const float ShoreZ = -92;
+    private const float SlabSize = 8;
+    private const float JointWidth = 0.22f;
 
     private static readonly Patch World = new(-700, -700, 700, 700);
+    private static readonly Patch Paved = new(-240, -240, 240, 160);
     private static readonly Patch Planted = new(-150, -150, 170, 100);
 
     private readonly CityTheme theme;
@@ -50,6 +53,20 @@ public sealed class CityScenery
 
     private static bool IsBeyondShore(Vector3 point, float margin) => point.X > ShoreX + margin || point.Z < ShoreZ - margin;
 
+    private static void Pave(MeshBuilder mesh, Pigment joints)
+    {
+        const float Height = GroundHeight + 0.015f;
+        for (var x = Paved.MinX; x <= Paved.MaxX; x += SlabSize)
+        {
+            mesh.Cover(Paved with { MinX = x, MaxX = x + JointWidth }, Height, joints);
+        }
+
+        for (var z = Paved.MinZ; z <= Paved.MaxZ; z += SlabSize)
+        {
+            mesh.Cover(Paved with { MinZ = z, MaxZ = z + JointWidth }, Height, joints);
+        }
+    }
+
     private void SideStreets(MeshBuilder mesh)
     {
         foreach (var street in site.Streets)
@@ -76,6 +93,11 @@ public sealed class CityScenery
     private void Ground(MeshBuilder mesh)
     {
         SideStreets(mesh);
+        if (theme.Joints is { } joints)
+        {
+            Pave(mesh, joints);
+        }
+
         if (theme.Sea is not { } sea)
         {
             mesh.Cover(World, GroundHeight, theme.Ground);

@@ -13,6 +13,9 @@ public abstract class CityTheme
     /// <summary>The blotches that break up the ground.</summary>
     public abstract Pigment Blotch { get; }
 
+    /// <summary>The joints between the slabs, where the ground is paved.</summary>
+    public virtual Pigment? Joints => null;
+
     /// <summary>The water to the north and east, in which the skyline then stands.</summary>
     public virtual Pigment? Sea => null;
 

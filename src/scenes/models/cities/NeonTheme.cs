@@ -7,6 +7,7 @@ public sealed class NeonTheme : CityTheme
     public override Light Light => LitBy(new(0.46f, 0.38f, 0.32f), new(0.63f, 0.64f, 0.82f));
     public override Pigment Ground => 0x3A3560;
     public override Pigment Blotch => 0x474176;
+    public override Pigment? Joints => (Pigment)0x5A50A0;
 
     public override IEnumerable<Action<MeshBuilder>> Plants =>
     [
