@@ -49,7 +49,7 @@ public static class EventShopScreens
         foreach (var (index, pack) in Offers.Packs.Index())
         {
             var mark = Tag(Theme.Alert, PackTimer(TextStyle.Small.Outlined.OneLine))
-                .Padded(new Edges(6, 1)).AtMost(100).Pinned(Align.Center, Align.End, up: -Theme.Step).Hidden();
+                .Padded(new Edges(6, 1)).Margin(new Edges(-14, 0)).Pinned(Align.Center, Align.End, up: -Theme.Step).Hidden();
             var button = HudButton($"hud.pack{index + 1}", Icon(pack.Icon, 52).Wiggling(), null, Tone.Gold).With(mark);
             hud.Offers.With(button);
             hud.Context.BotHud.Add(new PackHudButton

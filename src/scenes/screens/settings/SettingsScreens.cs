@@ -9,7 +9,7 @@ public static class SettingsScreens
     {
         List<LanguageSelectScreen.LanguageButton> buttons = [.. LanguageManager.SupportedLanguageList.Select(LanguageButton)];
         box.HeaderIcon("language");
-        box.Add(Grid(Math.Min(buttons.Count, 2), [.. buttons.Select(entry => entry.Button)]));
+        box.Add(Grid(Math.Min(buttons.Count, 3), [.. buttons.Select(entry => entry.Button)]));
         return new LanguageSelectScreen { ScreenId = box.Id, LanguageButtonList = buttons };
     });
 
