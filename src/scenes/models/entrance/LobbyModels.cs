@@ -6,6 +6,11 @@ public static class LobbyModels
     /// <summary>The plate above a booth that carries its number.</summary>
     public static readonly Matrix4x4 NumberPlate = MeshBuilder.Pose(new(1.6f, 3.85f, 0), -45, -25);
 
+    private static readonly Mesh[] Cashiers =
+    [
+        .. Enumerable.Range(1, 6).Select(look => MeshBuilder.Make(mesh => mesh.Attendant(new(1.1f, 0, 0), -90, Paints.Red, look))),
+    ];
+
     private static readonly Lazy<Mesh>[] Booths = [.. Finish.All.Select(finish => new Lazy<Mesh>(() => MakeBooth(finish)))];
 
     public static Mesh Floor { get; } = MeshBuilder.Make(mesh =>
@@ -41,6 +46,8 @@ public static class LobbyModels
         }
     });
 
+    public static Mesh Cashier(int lane) => Cashiers[lane % Cashiers.Length];
+
     public static Mesh Booth(Finish finish) => Booths[finish.Tier - 1].Value;
 
     private static Mesh MakeBooth(Finish finish) => MeshBuilder.Make(mesh =>
@@ -56,7 +63,6 @@ public static class LobbyModels
         mesh.Taper(new(0.3f, 1.14f, -0.65f), new(0.6f, 0.5f, 0.6f), new(0.4f, 0.4f), Paints.Teal);
         mesh.Tile(new(0.3f, 1.66f, -0.65f), 0.3f, 0.3f, Paints.NeonGreen);
         mesh.Box(new(0.25f, 1.14f, 0.65f), new(0.36f, 0.1f * finish.Tier, 0.62f), Paints.Green);
-        mesh.Attendant(new(1.1f, 0, 0), -90, Paints.Red, finish.Tier);
 
         mesh.Box(new(1.8f, 0, 0), new(0.2f, 1, 2.2f), finish.Body);
         mesh.Beam(new(1.8f, 1, -1), new(1.8f, 3.05f, -1), 0.14f, finish.Trim);

@@ -45,9 +45,13 @@ public static class EntranceTemplates
         return slot;
     }
 
+    private static int LaneOf(SceneObject cashPoint) =>
+        Math.Max(0, LobbyPlan.CashPoints.ToList().IndexOf(cashPoint.Parent?.LocalPosition ?? default));
+
     private static CashPoint CashPoint(SceneObject root, Finish finish)
     {
         root.Show("booth", LobbyModels.Booth(finish));
+        root.Show("cashier", LobbyModels.Cashier(LaneOf(root)));
         var number = root.Inscribe(LobbyModels.NumberPlate, new(0, 0, 0.08f), new WorldLabel { FontSize = 1, MaxWidth = 1 });
         return new CashPoint
         {
