@@ -99,7 +99,7 @@ public static class SearchScreens
             Slider = slider,
             DurationText = duration,
             MaxDurationText = longest,
-            UpgradeContent = upgrade,
+            UpgradeContentTransform = upgrade,
             UpgradeButton = upgradeButton,
             UpgradeCostText = upgradeCost,
             UpgradeDescText = next,

@@ -73,11 +73,14 @@ public sealed class SearchEventTests : IDisposable
         var (before, income) = (CashCurrencyManager.Instance.Amount, Income);
 
         Buy("entry_5");
-        session.Wait(1.2);
 
+        // Stored before the cash has flown to its counter, so that a save or a kill on the way keeps both or neither.
         var database = TransactionDBManager.Instance;
         Assert.InRange((database.Inventory.Currencies.Cash - before) / income, 5.9, 6.5);
         Assert.Equal(SearchEvent.Wallet.Capacity - row.Boost!.Balancing.Cost, SearchEvent.Record.FoundObjects);
+        Assert.True(CashCurrencyManager.Instance.ShownAmount < CashCurrencyManager.Instance.Amount);
+        session.Wait(1.2);
+        Assert.Equal(CashCurrencyManager.Instance.Amount, CashCurrencyManager.Instance.ShownAmount);
     }
 
     [Fact]

@@ -24,12 +24,18 @@ public sealed class SearchEventEntry : Component
     public required LocalizableText DurationText { get; init; }
     public required LocalizableText MaxDurationText { get; init; }
 
-    public required Widget UpgradeContent { get; init; }
+    public required Widget UpgradeContentTransform { get; init; }
     public required StatefulButton UpgradeButton { get; init; }
     public required LocalizableText UpgradeCostText { get; init; }
     public required LocalizableText UpgradeDescText { get; init; }
 
+    public event Action<SearchEventBoost>? ActivateClicked;
+    public event Action<SearchEventBoost>? UpgradeClicked;
+
     public SearchEventBoost? Boost { get; private set; }
+
+    /// <summary>Where the cash of an instant-cash purchase flies from.</summary>
+    public Widget ActivateTransform => ActivateButton;
 
     public void SetBoost(SearchEventBoost boost, TimeSpan longest)
     {
@@ -54,11 +60,17 @@ public sealed class SearchEventEntry : Component
         ActivationBg.Color = isUnlocked ? Color.White : DisabledColor;
 
         var price = balancing.GetUpgradeCost(level + 1);
-        UpgradeContent.Visible = isUnlocked && level < balancing.MaxLevel;
+        UpgradeContentTransform.Visible = isUnlocked && level < balancing.MaxLevel;
         UpgradeDescText.SetText(Strength(boost, level), Strength(boost, level + 1));
         UpgradeCostText.SetText(price);
         UpgradeButton.SetState(SearchEvent.Wallet.FoundObjects >= price);
         OnUpdate();
+    }
+
+    protected override void OnCreate()
+    {
+        ActivateButton.Clicked += _ => OnActivate();
+        UpgradeButton.Clicked += _ => OnUpgrade();
     }
 
     protected override void OnUpdate()
@@ -75,6 +87,23 @@ public sealed class SearchEventEntry : Component
         {
             Slider.Value = (float)remaining.TotalSeconds;
             DurationText.SetText(TimeFormatUtil.TimespanToShortFormattedString(remaining, metricCount: 2));
+        }
+    }
+
+    private void OnActivate()
+    {
+        if (Boost is { } boost)
+        {
+            ActivateClicked?.Invoke(boost);
+            UpdateText();
+        }
+    }
+
+    private void OnUpgrade()
+    {
+        if (Boost is { } boost)
+        {
+            UpgradeClicked?.Invoke(boost);
         }
     }
 

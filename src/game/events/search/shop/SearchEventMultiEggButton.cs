@@ -3,14 +3,42 @@ namespace quorvel.game.events;
 /// <summary>The shop's row that sells more objects for each find.</summary>
 public sealed class SearchEventMultiEggButton
 {
+    public event Action? Clicked;
+
     public required StatefulButton UpgradeButton { get; init; }
     public required LocalizableText UpgradeCost { get; init; }
 
     /// <summary>Its first inline sprite stands between the present range and the next.</summary>
     public required LocalizableText DescText { get; init; }
 
-    public void Refresh(SearchEventBalancing balancing)
+    /// <summary>The event whose levels it sells; none while the row is hidden.</summary>
+    public SearchEventConfig? Config { get; private set; }
+
+    public void Show(SearchEventConfig config)
     {
+        if (Config is null)
+        {
+            UpgradeButton.Clicked += OnUpgradeClicked;
+        }
+
+        Config = config;
+        Refresh();
+    }
+
+    public void Hide()
+    {
+        UpgradeButton.Clicked -= OnUpgradeClicked;
+        Config = null;
+    }
+
+    /// <summary>The balance is not watched here: the shop refreshes the row whenever it changes.</summary>
+    public void Refresh()
+    {
+        if (Config?.Balancing is not { } balancing)
+        {
+            return;
+        }
+
         var level = SearchEvent.Record.DropRateLevel;
         var (canRise, price) = (level < balancing.MaxDropRateLevel, balancing.GetDropRateCost(level + 1));
         UpgradeButton.Visible = canRise;
@@ -22,4 +50,10 @@ public sealed class SearchEventMultiEggButton
     }
 
     private static string Range((int Min, int Max) drop) => drop.Min == drop.Max ? $"{drop.Min}" : $"{drop.Min}-{drop.Max}";
+
+    private void OnUpgradeClicked(StatefulButton button)
+    {
+        Clicked?.Invoke();
+        Refresh();
+    }
 }

@@ -75,12 +75,10 @@ public sealed partial class SearchEventScreen
         var income = Runtime.Require<TownContext>().CasinoStats.GetCasinoIncomePerMinute(BoostManager.Config.Default);
         var cash = income * boost.Factor;
         Wallet.Reduce(boost.Balancing.Cost);
-        CashClaim.Fly(Pay, entries.Find(entry => entry.Boost == boost)?.ActivateButton.ScreenPosition);
 
-        void Pay()
-        {
-            CashCurrencyManager.Instance.Add(cash);
-            AutoSaveManager.ForceSave();
-        }
+        // Saved with the reduced eggs at once, so that no save between them can keep one without the other.
+        var showOnCounter = CashCurrencyManager.Instance.AddUnseen(cash);
+        AutoSaveManager.ForceSave();
+        CashClaim.Fly(showOnCounter, entries.Find(entry => entry.Boost == boost)?.ActivateTransform.ScreenPosition);
     }
 }

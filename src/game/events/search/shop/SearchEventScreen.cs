@@ -27,7 +27,8 @@ public sealed partial class SearchEventScreen : CloseableScreen<SearchEventScree
         {
             BuildEntries();
             StorageUpgradeButton.Clicked += _ => OnStorageUpgradeButton();
-            MultiEggButton.UpgradeButton.Clicked += _ => OnMultiChanceUpgradeButton();
+            MultiEggButton.Clicked += OnMultiChanceUpgradeButton;
+            MultiEggButton.Show(Configuration.Event);
 
             // Every purchase changes the balance, so this keeps the levels up to date as well.
             Wallet.FoundObjectsChanged += Refresh;
@@ -42,6 +43,8 @@ public sealed partial class SearchEventScreen : CloseableScreen<SearchEventScree
         if (lastTime)
         {
             Wallet.FoundObjectsChanged -= Refresh;
+            MultiEggButton.Clicked -= OnMultiChanceUpgradeButton;
+            MultiEggButton.Hide();
         }
     }
 
@@ -85,8 +88,8 @@ public sealed partial class SearchEventScreen : CloseableScreen<SearchEventScree
             entry.SetBoost(boost, Balancing.MaxBoostDuration);
             entry.ActivateButton.OverrideInterfaceId($"entry_{index}");
             entry.UpgradeButton.OverrideInterfaceId($"entry_{index}.upgrade");
-            entry.ActivateButton.Clicked += _ => OnBoostActivateActivateClicked(boost);
-            entry.UpgradeButton.Clicked += _ => OnBoostUpgradeClicked(boost);
+            entry.ActivateClicked += OnBoostActivateActivateClicked;
+            entry.UpgradeClicked += OnBoostUpgradeClicked;
             entries.Add(entry);
         }
     }
@@ -104,7 +107,7 @@ public sealed partial class SearchEventScreen : CloseableScreen<SearchEventScree
         StorageUpgradeButton.SetState(found >= price);
         StorageUpgradeCostText.SetText(price);
 
-        MultiEggButton.Refresh(Balancing);
+        MultiEggButton.Refresh();
         entries.ForEach(entry => entry.UpdateText());
     }
 
