@@ -43,9 +43,13 @@ public sealed class UpgradeCarrotFarmScreen : BuildingUpgradeScreen<UpgradeCarro
         }
 
         // A field is never batched. An open batch of levels lands before it, so this balance is the one that stays.
+        var purchase = new HorseEventUpgradeCarrotFieldTransaction(cost, cash.Amount - cost, level, Clock.UtcNow);
+        if (!TransactionDBManager.Instance.ApplyTransaction(purchase))
+        {
+            return;
+        }
+
         cash.Reduce(cost);
-        var purchase = new HorseEventUpgradeCarrotFieldTransaction(cost, cash.Amount, level, Clock.UtcNow);
-        TransactionDBManager.Instance.ApplyTransaction(purchase);
         FieldsInfo.PlayAnimation();
         FieldsInfo.PlayFx();
         UpdateInfo(atOnce: false);
