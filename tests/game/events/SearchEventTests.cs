@@ -84,6 +84,21 @@ public sealed class SearchEventTests : IDisposable
     }
 
     [Fact]
+    public void The_drop_rate_row_sells_each_level_once_and_then_leaves_the_shop()
+    {
+        OpenShopWithFullStorage();
+        for (var level = 1; level < Balancing.MaxDropRateLevel; level++)
+        {
+            Buy("search.drops");
+            Assert.Equal(level + 1, SearchEvent.Record.DropRateLevel);
+            Assert.Equal(SearchEvent.Wallet.Capacity - Balancing.GetDropRateCost(level + 1), SearchEvent.Wallet.FoundObjects);
+        }
+
+        session.Wait(0.5);
+        Assert.DoesNotContain("search.drops", Targets.Clickable());
+    }
+
+    [Fact]
     public void A_boost_is_extended_up_to_the_cap_announces_its_end_and_can_be_bought_anew()
     {
         const GlobalBoostType Type = GlobalBoostType.Search_Jackpot;
