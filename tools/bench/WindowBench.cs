@@ -30,7 +30,8 @@ public static class WindowBench
         figures["startSeconds"] = Math.Round(MeasureStart(folder.Path).TotalSeconds, 2);
     }
 
-    private static void MeasureFrames(PlaySession session, GameWindow window, JsonNode figures)
+    /// <summary>Draws a warm-up and then the measured frames, and adds their figures.</summary>
+    public static void MeasureFrames(PlaySession session, GameWindow window, JsonNode figures)
     {
         var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ =>
         {

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace quorvel.tools;
 
 /// <summary>Plays a script, one step a line. docs/tools.md lists the steps.</summary>
@@ -80,11 +82,19 @@ public sealed class ScriptPlayer(PlaySession session)
             case "save": new SaveSteps(session).Run(step); break;
             case "server": new ServerSteps(session).Run(step); break;
             case "state": session.Options.Output.WriteLine(GameState.Read(session).ToJsonString()); break;
+            case "frames": session.Options.Output.WriteLine(MeasureFrames().ToJsonString()); break;
             case "remember": expectations.Remember(step.Word(0), step.Word(step.Count - 1)); break;
             case "expect": expectations.Expect(step.Word(0), step.Word(1), step.Rest(2)); break;
             case "expect-error": session.Log.Announce(step.Rest(0)); break;
             default: throw new PlayException($"There is no step '{step.Verb}'.");
         }
+    }
+
+    private JsonObject MeasureFrames()
+    {
+        var figures = new JsonObject();
+        WindowBench.MeasureFrames(session, session.Window ?? throw new PlayException("It needs --window."), figures);
+        return figures;
     }
 
     private void WaitFor(Step step)
