@@ -32,4 +32,15 @@ public sealed class EasingTests
         Assert.Equal(expected, EasingDoubleEquations.Of(curve)(time, 0, 1, 1), tolerance: 1e-5);
         Assert.Equal(expected, EasingEquations.Of(curve)((float)time, 0, 1, 1), tolerance: 1e-5);
     }
+
+    [Fact]
+    public void SinglePrecisionRoundsTheDoubleCurveOnceAndScalesIt() => Assert.All(Enum.GetValues<SplineEasing>(), curve =>
+    {
+        var (single, precise) = (EasingEquations.Of(curve), EasingDoubleEquations.Of(curve));
+        for (var step = 0; step <= 40; step++)
+        {
+            var (t, b, c, d) = (step * 0.37f, 3.5f, -7.25f, 14.8f);
+            Assert.Equal(b + c * (float)precise(t / d, 0, 1, 1), single(t, b, c, d));
+        }
+    });
 }

@@ -11,8 +11,6 @@ public abstract class BatchedUpgradeTransaction(int level) : GameTransaction
     /// <summary>The level reached.</summary>
     public int Level => level;
 
-    public int UpgradeCount => upgradeCount;
-
     public void AddUpgrade(double price, double balanceAfter)
     {
         level++;

@@ -3,17 +3,8 @@ namespace quorvel.transactions;
 /// <summary>Buys a level of the storage for found objects.</summary>
 [TransactionId(44)]
 public sealed class SearchEventUpgradeStorageTransaction(int level, int balance, int cost)
-    : SearchEventPurchaseTransaction(balance, cost)
+    : SearchEventLevelPurchaseTransaction(level, balance, cost)
 {
-    protected override void Describe(TransactionForm form)
-    {
-        form.Field("lv", ref level);
-        base.Describe(form);
-    }
-
-    protected override void Apply(TransactionDB db)
-    {
-        base.Apply(db);
-        db.Statistics.SearchEvent.SetStorageLevel(level);
-    }
+    private protected override void SetLevel(StatisticsSearchEvent searchEvent, int reached) =>
+        searchEvent.SetStorageLevel(reached);
 }

@@ -1,7 +1,7 @@
 namespace quorvel.conditions;
 
 /// <summary>Asks whether any of some products was bought for the running horse event, or none of them.</summary>
-[ConditionDefinition("265FF2D4-FCCB-41CD-9E79-5B2BAF75EE18", "Purchased Product During Horse Event Condition")]
+[ConditionDefinition("265FF2D4-FCCB-41CD-9E79-5B2BAF75EE18", "Purchased Product During HorseEvent")]
 public sealed class PurchasedProductDuringHorseEventCondition : ICondition
 {
     // Stored ids: never renumber.

@@ -6,10 +6,6 @@ public sealed class GlobalBalancingManager
     public List<GlobalBalancingManagerEntry> BalancingEntries { get; init; } = [];
     public required GlobalBalancing DefaultBalancing { get; init; }
 
-    /// <summary>Every balancing a player can get.</summary>
-    public IEnumerable<GlobalBalancing> AllBalancings =>
-        BalancingEntries.Select(entry => entry.Balancing).Append(DefaultBalancing).Distinct();
-
     public GlobalBalancing GetBalancing(string? abGroup)
     {
         foreach (var entry in BalancingEntries)
