@@ -10,7 +10,8 @@ internal static class TextFaults
         [
             .. widgets.Where(widget => widget.Overflows).Select(widget => $"{Describe(widget)} spills over"),
             .. labels.Where(IsCutOff).Select(label => $"{Describe(label)} is cut off"),
-            .. labels.Where(label => label.BreaksAWord).Select(label => $"{Describe(label)} breaks inside a word"),
+            // Text from outside, such as a log line of JSON, may hold a word longer than any line.
+            .. labels.Where(label => label.BreaksAWord && label.ReadsTags).Select(label => $"{Describe(label)} breaks inside a word"),
             .. labels.Where(IsShown).GroupBy(SurfaceOf).SelectMany(surface => Overlaps([.. surface])),
         ];
     }
