@@ -78,18 +78,25 @@ public sealed class IdleRewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(9, false)]
-    [InlineData(11, true)]
-    public void A_pause_soon_after_an_ad_is_no_absence(int minutes, bool restarts)
+    [InlineData(9, false, "adBoost")]
+    [InlineData(11, false, "idleReward")]
+    [InlineData(9, true, "")]
+    public void A_pause_soon_after_an_ad_is_no_absence(int minutes, bool clockSetBack, string screen)
     {
         Session.Click("hud.adBoost");
         Session.Click("adBoost.watch");
 
+        // Set back, the clock has the block a day ahead of it; the game starts again, but the absence pays nothing.
+        if (clockSetBack)
+        {
+            Session.Clock.Advance(TimeSpan.FromDays(-1));
+        }
+
         Session.Away(TimeSpan.FromMinutes(minutes));
         Session.Wait(1);
 
-        Assert.Equal(restarts ? "idleReward" : "adBoost", GameState.Screen);
-        Assert.Equal(restarts, Targets.FindWidget("ad.close") is null);
+        Assert.Equal(screen, GameState.Screen);
+        Assert.Equal(screen != "adBoost", Targets.FindWidget("ad.close") is null);
     }
 
     private static string Short(TimeSpan span) => TimeFormatUtil.TimespanToShortFormattedString(span);

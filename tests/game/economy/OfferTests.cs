@@ -30,6 +30,22 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_a_day_puts_off_no_offer_by_more_than_its_wait()
+    {
+        var (offer, chips) = (Lifecycle.Config.SessionOffers.PlayArea, ShopChipAdContext.Instance!);
+        var amount = chips.RandomChipAmount;
+        Session.Clock.Advance(TimeSpan.FromDays(-1));
+
+        AssertChangesAfter(offer.StartOffset, "offer.playArea", shows: true);
+        Assert.True(Shows("hud.investor"), "The investor comes before the first offer.");
+        Session.Restart();
+        Session.WaitForScene("town");
+        var restarted = ShopChipAdContext.Instance!;
+        Assert.InRange(restarted.UntilAvailable, chips.Config.WaitTime - offer.StartOffset - Margin, chips.Config.WaitTime);
+        Assert.Equal(amount, restarted.RandomChipAmount);
+    }
+
+    [Fact]
     public void Speed_boosts_make_the_games_and_the_entrance_faster_until_they_run_out()
     {
         var (offers, boosts) = (Lifecycle.Config.SessionOffers, SessionBoostContext.Instance!);

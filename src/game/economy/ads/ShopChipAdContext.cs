@@ -49,6 +49,13 @@ public sealed class ShopChipAdContext : Component
 
     protected override void OnUpdate()
     {
+        // Further off than one wait: the clock was set back. The wait counts from now, for the amount already shown.
+        if (UntilAvailable > Config.WaitTime)
+        {
+            scheduled = Clock.UtcNow + Config.WaitTime;
+            SaveState();
+        }
+
         if (!IsReady && Clock.UtcNow >= scheduled && RewardedAdsManager.Instance.IsRewardedAdAvailable)
         {
             IsReady = true;
@@ -59,10 +66,13 @@ public sealed class ShopChipAdContext : Component
     private void ResetAndSaveState()
     {
         (scheduled, RandomChipAmount) = (Clock.UtcNow + Config.WaitTime, Config.DrawChipAmount());
+        SaveState();
+    }
+
+    private void SaveState() =>
         HashedFileUtil.SaveSecure(FileName, DataStream.ToBytes(stream =>
         {
             stream.Write(scheduled);
             stream.Write(RandomChipAmount);
         }));
-    }
 }

@@ -12,7 +12,8 @@ public sealed class IdleRewardManager
     {
         get
         {
-            if (Clock.UtcNow - blockedIdleRewardTime > BlockLength)
+            // The distance counts either way: a clock set back must not hold the block until it has caught up.
+            if ((Clock.UtcNow - blockedIdleRewardTime)?.Duration() > BlockLength)
             {
                 blockedIdleRewardTime = null;
             }

@@ -6,8 +6,8 @@ public sealed class InvestorContext : Component
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
     private readonly HudOffer investorActiveButton = new();
+    private readonly OfferSchedule schedule = new();
     private State state;
-    private DateTime schedule;
 
     public enum Mode { Default, HorseEvent }
 
@@ -40,7 +40,11 @@ public sealed class InvestorContext : Component
         investorActiveButton.Clear();
     }
 
-    public void ScheduleNext(TimeSpan span) => (state, schedule) = (State.Scheduled, Clock.UtcNow + span);
+    public void ScheduleNext(TimeSpan span)
+    {
+        state = State.Scheduled;
+        schedule.Start(span);
+    }
 
     /// <summary>For the landing's timeline: from now on the investor takes taps.</summary>
     public void OnDroneLanded()
@@ -68,7 +72,7 @@ public sealed class InvestorContext : Component
         {
             ScheduleNext(Config.StartOffset);
         }
-        else if (state == State.Scheduled && Clock.UtcNow >= schedule)
+        else if (state == State.Scheduled && schedule.IsDue)
         {
             TryActivate();
         }

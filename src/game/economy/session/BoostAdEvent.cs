@@ -8,10 +8,8 @@ public sealed class BoostAdEvent(SessionBoostConfig config)
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
     private readonly HudOffer actionButton = new();
+    private readonly OfferSchedule schedule = new();
     private State state;
-
-    // When the offer is, or was, due.
-    private DateTime schedule;
 
     public enum State { Disabled, Scheduled, Showing, HaltEvent }
 
@@ -27,10 +25,11 @@ public sealed class BoostAdEvent(SessionBoostConfig config)
             case State.Disabled:
                 Schedule(config.StartOffset);
                 break;
-            case State.Scheduled when Clock.UtcNow >= schedule:
+            case State.Scheduled when schedule.IsDue:
                 TryShow();
                 break;
-            case State.Showing when Clock.UtcNow - schedule >= config.IgnoreWaitTime:
+            // The distance counts either way, so that a clock set back does not leave the offer up for as long.
+            case State.Showing when (Clock.UtcNow - schedule.Due).Duration() >= config.IgnoreWaitTime:
                 OnIgnore();
                 Schedule(config.IgnoreWaitTime);
                 break;
@@ -48,7 +47,11 @@ public sealed class BoostAdEvent(SessionBoostConfig config)
 
     public void OnIgnore() => actionButton.Clear();
 
-    private void Schedule(TimeSpan wait) => (state, schedule) = (State.Scheduled, Clock.UtcNow + wait);
+    private void Schedule(TimeSpan wait)
+    {
+        state = State.Scheduled;
+        schedule.Start(wait);
+    }
 
     private void TryShow()
     {

@@ -3,6 +3,8 @@ namespace quorvel.game;
 /// <summary>A pose of the camera on its orbit round the pivot.</summary>
 public sealed class CameraPositionInfo
 {
+    private Vector3 lookPos;
+
     public required float Radius { get; init; }
 
     /// <summary>Degrees of pitch; positive looks down.</summary>
@@ -12,7 +14,7 @@ public sealed class CameraPositionInfo
     public required float YRot { get; init; }
 
     /// <summary>The point that the camera looks at, from the pivot.</summary>
-    public Vector3 LookPos { get; set; }
+    public Vector3 LookPos { get => lookPos; init => lookPos = value; }
 
     /// <summary>Where the town overview puts the pivot.</summary>
     public Vector3 CameraPosition { get; init; }
@@ -22,6 +24,8 @@ public sealed class CameraPositionInfo
 
     /// <summary>The lens shift for each whole <see cref="Radius"/> that the camera has backed off.</summary>
     public Vector2 NarrowShift { get; init; }
+
+    public void SetLookPos(Vector3 v) => lookPos = v;
 
     public float FittedRadius => Radius * (1 + BackOff);
     public Vector2 FittedShift => NarrowShift * BackOff;
