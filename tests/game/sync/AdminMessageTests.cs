@@ -41,4 +41,26 @@ public sealed class AdminMessageTests
 
         Assert.Equal((0, chips + 1111), (Icons, Database.Inventory.Currencies.GoldChips));
     }
+
+    [Fact]
+    public void A_message_that_the_disk_refuses_changes_nothing_and_is_offered_again()
+    {
+        using var game = new OnlineGame();
+        var chips = Database.Inventory.Currencies.GoldChips;
+        game.Play("server message Hi Chips=5", "wait 1s", "click hud.message");
+        CashCurrencyManager.Instance.Add(1e6);
+        var before = CashCurrencyManager.Instance.Amount;
+
+        // A locked log refuses every write, as a full disk does.
+        using (File.Open(Database.TransactionManager.GetFileName(), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game.Play("expect-error IOException", "click message.ok");
+            Assert.True(CashCurrencyManager.Instance.Amount >= before);
+            Assert.Equal(chips, Database.Inventory.Currencies.GoldChips);
+        }
+
+        game.Play("wait-for screen diskFull", "click diskFull.yes", "wait-for clickable has hud.message");
+        game.Play("click hud.message", "click message.ok");
+        Assert.Equal(chips + 5, Database.Inventory.Currencies.GoldChips);
+    }
 }
