@@ -34,6 +34,8 @@ internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSoc
 
     public void ResetState() => (IsTransmitted, IsAwaited) = (false, false);
 
+    public void IncRetryCount() => RetryCount++;
+
     public void AddForcedWaitTime(float seconds) => forcedWaitTime += seconds;
 
     /// <summary>True in the step in which a wait runs out.</summary>
@@ -42,7 +44,8 @@ internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSoc
     /// <summary>Counts a retry and returns the seconds until it is sent.</summary>
     public int ScheduleRetry()
     {
-        var wait = Backoff(++RetryCount);
+        IncRetryCount();
+        var wait = Backoff(RetryCount);
         ResetState();
         AddForcedWaitTime(wait);
         return wait;
