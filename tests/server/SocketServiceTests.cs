@@ -47,6 +47,22 @@ public class SocketServiceTests
     }
 
     [Fact]
+    public void AClockSetBackADayDelaysAnUnansweredRequestByNoMoreThanItsWait()
+    {
+        using var mute = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        mute.Start();
+        using var rig = new ServerRig(patienceMs: 0, server: $"ws://{mute.LocalEndpoint}");
+        ServerStartup.Connect();
+        SocketDatagram? reply = null;
+        Socket.QueueDatagram(new ServerConfigListPresetsDatagram(), answer => reply = answer);
+        rig.Seconds(10);
+        rig.Game.Clock.Advance(TimeSpan.FromDays(-1));
+
+        Assert.InRange(rig.Until(() => reply is not null, limit: 300), 250, 260);
+        Assert.Equal("Timed out.", reply!.ErrorText);
+    }
+
+    [Fact]
     public void WhileTheServerIsOutOfReachOnlyFireAndForgetRequestsLapse()
     {
         using var rig = new ServerRig().Boot().Sync();
