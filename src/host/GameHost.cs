@@ -129,6 +129,7 @@ public sealed class GameHost : IDisposable
             _ = GooglePlayConfig.Authored;
             _ = ContactLinks.Authored;
             _ = KochavaConfig.Authored;
+            _ = AppTransparencyConfigManager.Instance;
             _ = ShopCatalog.Authored;
             var ledger = new StoreLedger(Path.Combine(Folder.Platform, "store-ledger.json"));
             Runtime.Set<IPurchaseService>(new TestStore(TestStoreConfig.Authored, ledger));

@@ -30,8 +30,10 @@ public class SocketServiceTests
         Assert.Contains("kept", Secrets.Mask(text));
     }
 
-    [Fact]
-    public void AnUnansweredRequestIsSentSixTimesAndAFireAndForgetOneOnce()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void AnUnansweredRequestIsSentSixTimesAndAFireAndForgetOneOnce(int secondsUntilTheClockIsSetBack)
     {
         // It never answers, not even the handshake, so that nothing here depends on real time.
         using var mute = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
@@ -39,10 +41,17 @@ public class SocketServiceTests
         using var rig = new ServerRig(patienceMs: 0, server: $"ws://{mute.LocalEndpoint}");
         ServerStartup.Connect();
         Socket.QueueFireAndForgetDatagram(new ServerConfigListPresetsDatagram(), _ => Assert.Fail("Called back."));
-        var start = Clock.UtcNow;
+        SocketDatagram? reply = null;
+        Socket.QueueDatagram(new ServerConfigListPresetsDatagram(), answer => reply = answer);
+        if (secondsUntilTheClockIsSetBack > 0)
+        {
+            // The wait of the request on the wire starts again, rather than lasting a day.
+            rig.Seconds(secondsUntilTheClockIsSetBack);
+            rig.Game.Clock.Advance(TimeSpan.FromDays(-1));
+        }
 
-        Assert.Equal("Timed out.", rig.Ask(new ServerConfigListPresetsDatagram()).ErrorText);
-        Assert.InRange((Clock.UtcNow - start).TotalSeconds, 255, 260);
+        Assert.InRange(rig.Until(() => reply is not null, limit: 300), 254, 260);
+        Assert.Equal("Timed out.", reply!.ErrorText);
         Assert.Equal(7, rig.Game.Lines.Count(line => line.Contains("ending datagram") && line.Contains("listPresets")));
     }
 

@@ -71,7 +71,7 @@ public abstract partial class AbstractSocketServiceV2
     {
         pingActive = true;
         log.Info("Sending ping to check connection health...");
-        var ping = new PingDatagram { DatagramId = nextId++ };
+        var ping = new PingDatagram { DatagramId = datagramIdGenerator.NextId() };
         ping.EnsureTypes();
         datagramQueue.Add(
             new SocketDatagramState(ping, new NorlithWebSocketRequestHandle(OnPong), PingTimeout) { ShouldRetry = false });

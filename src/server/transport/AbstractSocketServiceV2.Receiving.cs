@@ -134,7 +134,15 @@ public abstract partial class AbstractSocketServiceV2
             return;
         }
 
-        errorCounter[kind] = reply.IsError ? errorCounter.GetValueOrDefault(kind) + 1 : 0;
+        if (reply.IsError)
+        {
+            errorCounter[kind] = errorCounter.GetValueOrDefault(kind) + 1;
+        }
+        else
+        {
+            errorCounter.Remove(kind);
+        }
+
         state.ResetState();
         datagramStates.Remove(reply.DatagramId);
         Deliver(state.Handle.CallCallback, reply, state.Datagram);

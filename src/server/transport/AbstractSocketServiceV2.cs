@@ -18,7 +18,7 @@ public abstract partial class AbstractSocketServiceV2 : IDisposable
     private readonly OrderedDictionary<int, SocketDatagramState> datagramStates = [];
     private readonly Dictionary<string, int> errorCounter = [];
     private IAuthTokenProvider? tokenProvider;
-    private int nextId;
+    private readonly DatagramIdGenerator datagramIdGenerator = new();
 
     public void SetAuthTokenProvider(IAuthTokenProvider provider) => tokenProvider = provider;
 
@@ -71,7 +71,7 @@ public abstract partial class AbstractSocketServiceV2 : IDisposable
             return;
         }
 
-        datagram.DatagramId = nextId++;
+        datagram.DatagramId = datagramIdGenerator.NextId();
         var delay = SocketDatagramState.Backoff(errorCounter.GetValueOrDefault(datagram.Kind));
         if (delay > 0)
         {

@@ -3,7 +3,7 @@ namespace com.quorvelgames.websocket;
 /// <summary>One request from being queued until it is answered or given up.</summary>
 internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSocketRequestHandle handle, TimeSpan timeout)
 {
-    private readonly DateTime queueTime = Clock.UtcNow;
+    private DateTime queueTime = Clock.UtcNow;
     private DateTime sendTime;
     private float forcedWaitTime;
 
@@ -22,10 +22,10 @@ internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSoc
     /// <summary>On the wire, and no paced frame has waited for its reply yet.</summary>
     public bool IsAwaited { get; set; }
 
-    public bool IsTimedOut => IsTransmitted && Clock.UtcNow - sendTime > timeout;
+    public bool IsTimedOut => IsTransmitted && ClockStamps.Since(ref sendTime) > timeout;
 
     /// <summary>Not worth a new connection: such requests would pile up for as long as the server is out of reach.</summary>
-    public bool HasLapsed => FireAndForget && Clock.UtcNow - queueTime > timeout;
+    public bool HasLapsed => FireAndForget && ClockStamps.Since(ref queueTime) > timeout;
 
     /// <summary>Seconds to hold back after so many failures.</summary>
     public static int Backoff(int failures) => 5 * Math.Min(failures, 6);
@@ -33,6 +33,8 @@ internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSoc
     public void MarkTransmitted() => (sendTime, IsTransmitted, forcedWaitTime) = (Clock.UtcNow, true, 0);
 
     public void ResetState() => (IsTransmitted, IsAwaited) = (false, false);
+
+    public void IncRetryCount() => RetryCount++;
 
     public void AddForcedWaitTime(float seconds) => forcedWaitTime += seconds;
 
@@ -42,7 +44,8 @@ internal sealed class SocketDatagramState(SocketDatagram datagram, NorlithWebSoc
     /// <summary>Counts a retry and returns the seconds until it is sent.</summary>
     public int ScheduleRetry()
     {
-        var wait = Backoff(++RetryCount);
+        IncRetryCount();
+        var wait = Backoff(RetryCount);
         ResetState();
         AddForcedWaitTime(wait);
         return wait;

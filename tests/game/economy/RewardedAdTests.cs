@@ -27,6 +27,24 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
+    public void The_figures_keep_ten_load_times_between_two_drains_and_taking_them_empties_them()
+    {
+        Ads.GetRewardedAdsLatency();
+        Ads.ClearRewardedRequestStates();
+        for (var seconds = 0; seconds < 12; seconds++)
+        {
+            Ads.NotifyRewardedLatency(seconds);
+        }
+
+        Array.ForEach([true, false, false], Ads.MarkRewardedRequestStatus);
+
+        var kept = Ads.GetRewardedAdsLatency().Select(latency => latency.Duration);
+        Assert.Equal(Enumerable.Range(0, 10).Select(seconds => (float)seconds), kept);
+        Assert.False(Ads.HasRewardedAdsLatency);
+        Assert.Equal((1, 2), (Ads.RewardedRequestsSucceeded, Ads.RewardedRequestsFaild));
+    }
+
+    [Fact]
     public void A_show_that_fails_is_refused_at_once_and_not_rewarded_by_the_next_ad()
     {
         var (sdk, answers) = (new PlaceholderAdSupply(), new List<bool>());

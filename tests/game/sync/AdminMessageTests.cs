@@ -41,4 +41,48 @@ public sealed class AdminMessageTests
 
         Assert.Equal((0, chips + 1111), (Icons, Database.Inventory.Currencies.GoldChips));
     }
+
+    [Fact]
+    public void A_message_that_the_disk_refuses_changes_nothing_and_is_offered_again()
+    {
+        using var game = new OnlineGame();
+        var chips = Database.Inventory.Currencies.GoldChips;
+        game.Play("server message Hi Chips=5", "wait 1s", "click hud.message");
+        CashCurrencyManager.Instance.Add(1e6);
+        var before = CashCurrencyManager.Instance.Amount;
+
+        // A locked log refuses every write, as a full disk does.
+        using (File.Open(Database.TransactionManager.GetFileName(), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game.Play("expect-error IOException", "click message.ok");
+            Assert.True(CashCurrencyManager.Instance.Amount >= before);
+            Assert.Equal(chips, Database.Inventory.Currencies.GoldChips);
+        }
+
+        game.Play("wait-for screen diskFull", "click diskFull.yes", "wait-for clickable has hud.message");
+        game.Play("click hud.message", "click message.ok");
+        Assert.Equal(chips + 5, Database.Inventory.Currencies.GoldChips);
+    }
+
+    [Fact]
+    public void A_message_stays_on_the_server_until_it_holds_the_grant_and_a_restored_copy_offers_it_again()
+    {
+        using var game = new OnlineGame();
+        game.Sync();
+        var chips = Database.Inventory.Currencies.GoldChips;
+        game.Play("expect-error ERR_VALIDATION", "server refuse ERR_VALIDATION", "server message Hi Chips=5");
+        game.Play("wait-for clickable has hud.message", "click hud.message", "click message.ok");
+        Assert.Equal(chips + 5, Database.Inventory.Currencies.GoldChips);
+
+        game.Play("wait-for screen serverDenied", "server heal", "click serverDenied.restore", "wait-for screen syncInfo");
+        game.Play("click syncInfo.ok", "wait-for scene town", "wait-for clickable has hud.message");
+        Assert.Equal(chips, Database.Inventory.Currencies.GoldChips);
+        game.Play("click hud.message", "click message.ok", "wait-for log (userMessages:hide)");
+        game.Sync();
+        Assert.Equal(chips + 5, Database.Inventory.Currencies.GoldChips);
+        Assert.Empty(game.Requests<UserMessagesHideDatagram>().Skip(1));
+
+        game.Play("restart", "wait-for scene town", "wait 2s", "expect clickable lacks hud.message");
+        Assert.Equal(chips + 5, Database.Inventory.Currencies.GoldChips);
+    }
 }

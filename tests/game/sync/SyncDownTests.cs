@@ -194,6 +194,24 @@ public sealed class SyncDownTests
         }
     }
 
+    [Fact]
+    public void A_purchase_whose_upload_the_server_refuses_is_granted_once_on_its_copy()
+    {
+        using var game = new OnlineGame();
+        game.Sync();
+        var chips = Database.Inventory.Currencies.GoldChips;
+        game.Play("expect-error ERR_VALIDATION", "server refuse ERR_VALIDATION");
+        game.Play("click hud.shop", "click shop.buy.chips_stack", "click store.buy", "wait-for screen serverDenied");
+        game.Play("server heal", "click serverDenied.restore", "wait-for screen syncInfo", "click syncInfo.ok");
+        game.Play("wait-for scene town", "wait-for log Completing purchase after sync", "wait 2s");
+
+        var ledger = ((TestStore)PremiumShopContext.Instance!.Store).Ledger;
+        Assert.Equal((chips + 550, 0), (Database.Inventory.Currencies.GoldChips, ledger.Entries.Count));
+        game.Sync();
+        game.Play("restart", "wait-for scene town", "wait 2s");
+        Assert.Equal(chips + 550, Database.Inventory.Currencies.GoldChips);
+    }
+
     /// <summary>Returns the save's files as they are when the scene begins.</summary>
     private static Dictionary<string, string> Enter(OnlineGame game, SyncConfig? config)
     {

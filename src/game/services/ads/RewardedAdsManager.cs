@@ -8,10 +8,9 @@ public sealed class RewardedAdsManager : SingletonBase<RewardedAdsManager>, IAdM
     private const int MostLatencies = 10;
 
     private readonly List<IQuorvelAdLibrary> adLibraries = [];
-    private readonly List<float> rewardedLatency = [];
-    private readonly List<float> interstitialLatency = [];
+    private List<AdLatencyInfo> rewardedLatency = [];
+    private List<AdLatencyInfo> interstitialLatency = [];
     private Dictionary<string, int> errors = [];
-    private (int Succeeded, int Failed) rewardedRequests;
 
     public RewardedAdsManager() => Runtime.Set<IAdMetrics>(this);
 
@@ -21,6 +20,10 @@ public sealed class RewardedAdsManager : SingletonBase<RewardedAdsManager>, IAdM
     public bool? DoNotSell { get; private set; }
     public string? CachedUserId { get; private set; }
     public bool IsRewardedAdAvailable => ReadyLibrary is not null;
+    public int RewardedRequestsSucceeded { get; private set; }
+    public int RewardedRequestsFaild { get; private set; }
+    public bool HasRewardedAdsLatency => rewardedLatency.Count > 0;
+    public bool HasInterstitialLatency => interstitialLatency.Count > 0;
 
     private IQuorvelAdLibrary? ReadyLibrary => adLibraries.Find(static library => library.RewardedAdAvailable);
 
@@ -67,13 +70,15 @@ public sealed class RewardedAdsManager : SingletonBase<RewardedAdsManager>, IAdM
     {
         if (success)
         {
-            rewardedRequests.Succeeded++;
+            RewardedRequestsSucceeded++;
         }
         else
         {
-            rewardedRequests.Failed++;
+            RewardedRequestsFaild++;
         }
     }
+
+    public void ClearRewardedRequestStates() => (RewardedRequestsSucceeded, RewardedRequestsFaild) = (0, 0);
 
     public void NotifyRewardedLatency(float seconds) => Record(rewardedLatency, seconds);
 
@@ -85,25 +90,23 @@ public sealed class RewardedAdsManager : SingletonBase<RewardedAdsManager>, IAdM
         return taken;
     }
 
-    public (int Succeeded, int Failed) TakeRewardedRequestCounts()
+    public IReadOnlyList<AdLatencyInfo> GetRewardedAdsLatency()
     {
-        (var taken, rewardedRequests) = (rewardedRequests, (0, 0));
+        (var taken, rewardedLatency) = (rewardedLatency, []);
         return taken;
     }
 
-    public IReadOnlyList<float> TakeLatencies(TelemetryAdType type)
+    public IReadOnlyList<AdLatencyInfo> GetInterstitialLatency()
     {
-        var latencies = type == TelemetryAdType.Rewarded ? rewardedLatency : interstitialLatency;
-        var taken = latencies.ToArray();
-        latencies.Clear();
+        (var taken, interstitialLatency) = (interstitialLatency, []);
         return taken;
     }
 
-    private static void Record(List<float> latencies, float seconds)
+    private static void Record(List<AdLatencyInfo> latencies, float seconds)
     {
         if (latencies.Count < MostLatencies)
         {
-            latencies.Add(seconds);
+            latencies.Add(new AdLatencyInfo(Clock.UtcNow, seconds));
         }
     }
 }

@@ -11,6 +11,9 @@ public static class NotificationUtil
 
     public static void RegisterForNoticiations() => Centre?.RequestPermission();
 
+    /// <summary>The game never learns of a refusal; a device that refuses just shows nothing.</summary>
+    public static bool NotificationAllowed => true;
+
     public static void ScheduleNotification(NotificationManager.Notification notification)
     {
         log.Info($"Scheduling Notification with id: {notification.Id} in {notification.Seconds} seconds.");

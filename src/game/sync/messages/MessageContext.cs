@@ -7,6 +7,11 @@ public sealed class MessageContext : Component
 
     private readonly Dictionary<string, StatefulButton> activeMessageIcons = [];
 
+    // Applied messages by the live transaction that holds them. Each stays on the server until the server holds its
+    // grant too: a save that is replaced by the server's copy must be able to offer it again.
+    private readonly Dictionary<string, ulong> unconfirmedMessages = [];
+    private ulong checkedAcknowledged;
+
     public required int MaxIcons { get; init; }
     public required ITemplate<MessageScreen> MessageScreen { get; init; }
     public required ITemplate<StatefulButton> AdminMessageIcon { get; init; }
@@ -21,6 +26,14 @@ public sealed class MessageContext : Component
         if (Inbox.HasNewMessages)
         {
             CheckMessages();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (unconfirmedMessages.Count > 0 && Database.IsReady && Database.LatestAckTransaction != checkedAcknowledged)
+        {
+            HideConfirmedMessages();
         }
     }
 
@@ -66,7 +79,22 @@ public sealed class MessageContext : Component
             }
         }
 
-        applied.ForEach(Inbox.HideMessage);
+        // A message found applied was applied no later than the newest transaction.
+        applied.ForEach(id => unconfirmedMessages.TryAdd(id, Database.LatestLiveTransaction));
+        HideConfirmedMessages();
+    }
+
+    private void HideConfirmedMessages()
+    {
+        checkedAcknowledged = Database.LatestAckTransaction;
+        foreach (var (messageId, transaction) in unconfirmedMessages.ToList())
+        {
+            if (transaction <= checkedAcknowledged)
+            {
+                unconfirmedMessages.Remove(messageId);
+                Inbox.HideMessage(messageId);
+            }
+        }
     }
 
     private void AddIcon(HudContext hud, string messageId)

@@ -9,8 +9,6 @@ public sealed class ServerPresetService() : RemoteDocument<ServerConfigListPrese
 
     public static ServerPresetService Instance => Runtime.Get<ServerPresetService>();
 
-    public IReadOnlyCollection<string> PresetNames => currentPresets.Keys;
-
     public string? SelectedPresetName { get; private set; } = Preferences.Get(SelectionKey);
 
     public bool HasSelectedPreset => SelectedPresetName is not null;

@@ -51,7 +51,7 @@ public sealed class ZarvineV2LogStreamService
 
     private void Send()
     {
-        if (messageToken is null || Clock.UtcNow - startStreamTs > StreamLimit)
+        if (messageToken is null || ClockStamps.Since(ref startStreamTs) > StreamLimit)
         {
             Stop();
             return;

@@ -52,7 +52,7 @@ public sealed class ZarvineV2UserMessagesService
 
     private void Poll()
     {
-        if (Clock.UtcNow - lastMessageRetrieval > PollInterval)
+        if (ClockStamps.Since(ref lastMessageRetrieval) > PollInterval)
         {
             RetrieveMessages();
         }

@@ -124,8 +124,11 @@ public sealed class TelemetryContext : Component
             AddReport();
         }
 
-        AddAdLatencies(TelemetryAdType.Rewarded);
-        AddAdLatencies(TelemetryAdType.Interstitial);
+        if (Ads is { } ads)
+        {
+            AddAdLatencies(ads);
+        }
+
         SendBatch();
         if (reportIsDue)
         {
@@ -277,9 +280,14 @@ public sealed class TelemetryContext : Component
 
     private void AddAdStatistics()
     {
-        if (Ads?.TakeRewardedRequestCounts() is var (succeeded, failed) && (succeeded > 0 || failed > 0))
+        if (Ads is { } ads)
         {
-            batch.Add(new AdFillRateMessage(TelemetryAdType.Rewarded, NewId(), succeeded, failed));
+            var (succeeded, failed) = (ads.RewardedRequestsSucceeded, ads.RewardedRequestsFaild);
+            ads.ClearRewardedRequestStates();
+            if (succeeded > 0 || failed > 0)
+            {
+                batch.Add(new AdFillRateMessage(TelemetryAdType.Rewarded, NewId(), succeeded, failed));
+            }
         }
 
         foreach (var (placement, counts) in adAvailability)
@@ -290,14 +298,18 @@ public sealed class TelemetryContext : Component
         adAvailability.Clear();
     }
 
-    private void AddAdLatencies(TelemetryAdType type)
+    private void AddAdLatencies(IAdMetrics ads)
     {
-        if (Ads?.TakeLatencies(type) is { Count: > 0 } latencies)
+        if (ads.HasRewardedAdsLatency)
         {
-            foreach (var seconds in latencies)
-            {
-                batch.Add(new AdLatencyMessage(type, NewId(), seconds));
-            }
+            batch.AddRange(ads.GetRewardedAdsLatency().Select(sample =>
+                new AdLatencyMessage(TelemetryAdType.Rewarded, NewId(), sample.Duration)));
+        }
+
+        if (ads.HasInterstitialLatency)
+        {
+            batch.AddRange(ads.GetInterstitialLatency().Select(sample =>
+                new AdLatencyMessage(TelemetryAdType.Interstitial, NewId(), sample.Duration)));
         }
     }
 }

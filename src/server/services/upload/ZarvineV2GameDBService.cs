@@ -131,8 +131,8 @@ public sealed class ZarvineV2GameDBService
             return;
         }
 
-        var sinceSend = Since(ref lastTransactionSent);
-        if (Since(ref lastSyncCheck) >= CheckInterval || (FastSyncMode && sinceSend > FastSendInterval && HasUnsent(manager)))
+        var (sinceSend, sinceCheck) = (ClockStamps.Since(ref lastTransactionSent), ClockStamps.Since(ref lastSyncCheck));
+        if (sinceCheck >= CheckInterval || (FastSyncMode && sinceSend > FastSendInterval && HasUnsent(manager)))
         {
             lastSyncCheck = Clock.UtcNow;
             SendOrDelay(manager.TransactionManager.GetTransactions(LastServerTransaction, FetchCount), sinceSend);
@@ -141,17 +141,6 @@ public sealed class ZarvineV2GameDBService
 
     // Keeps fast mode from reading the log in every frame while there is nothing to send.
     private bool HasUnsent(ITransactionDBManager database) => database.LatestLiveTransaction > LastServerTransaction;
-
-    /// <summary>A stamp in the future, left by a clock that was set back, starts over.</summary>
-    private static TimeSpan Since(ref DateTime stamp)
-    {
-        if (stamp > Clock.UtcNow)
-        {
-            stamp = Clock.UtcNow;
-        }
-
-        return Clock.UtcNow - stamp;
-    }
 
     private void SendOrDelay(List<ITransaction> fetched, TimeSpan sinceSend)
     {
