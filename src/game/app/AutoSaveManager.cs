@@ -59,6 +59,7 @@ public class AutoSaveManager(Action save)
         {
             timer = 0;
             save();
+            TimedBoosts.DropSpent();
         }
     }
 
