@@ -123,7 +123,7 @@ public sealed class SearchEventContext : Component
         {
             Run();
         }
-        else if (Clock.UtcNow < PlayerTown.Record.LeaveTime)
+        else if (SavedClock.IsSetBack)
         {
             // The clock was set back before the last save: a hunt is neither ended nor opened again until it has caught up.
             clockWasBehind = true;
