@@ -58,8 +58,7 @@ public class AutoSaveManager(Action save)
         if (timer > IntervalSeconds)
         {
             timer = 0;
-            save();
-            TimedBoosts.DropSpent();
+            SaveNow();
         }
     }
 
@@ -67,7 +66,13 @@ public class AutoSaveManager(Action save)
     {
         if (IsActive)
         {
-            save();
+            SaveNow();
         }
+    }
+
+    private void SaveNow()
+    {
+        save();
+        TimedBoosts.DropSpent();
     }
 }
