@@ -58,7 +58,7 @@ public class AutoSaveManager(Action save)
         if (timer > IntervalSeconds)
         {
             timer = 0;
-            save();
+            SaveNow();
         }
     }
 
@@ -66,7 +66,13 @@ public class AutoSaveManager(Action save)
     {
         if (IsActive)
         {
-            save();
+            SaveNow();
         }
+    }
+
+    private void SaveNow()
+    {
+        save();
+        TimedBoosts.DropSpent();
     }
 }

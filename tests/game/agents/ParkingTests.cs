@@ -67,9 +67,9 @@ public sealed class ParkingTests : IDisposable
             return Math.Round((CashCurrencyManager.Instance.Amount - before) / perMinute * 60, 6);
         }
 
+        // A new town's first tick only starts the count, whatever second of the minute it comes in.
         town.Session.Clock.Advance(TimeSpan.FromSeconds(90 - Clock.UtcNow.Second));
-        income.UpdateIncome();
-        Assert.Equal([0, 2, 4, 0, 3], new[] { After(1.9), After(0.4), After(184), After(-86_400), After(3) });
+        Assert.Equal([0, 0, 2, 4, 0, 3], new[] { After(0), After(1.9), After(0.4), After(184), After(-86_400), After(3) });
         var fullLot = stats.GetIncomePerMinute(new BoostManager.Config { Offline = true });
         Assert.Equal(perMinute / stats.GetSpaceUsage(), fullLot, 4);
     }

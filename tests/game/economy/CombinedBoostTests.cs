@@ -38,6 +38,22 @@ public sealed class CombinedBoostTests : IDisposable
         Assert.Equal(1, Boosts.CashBoostManager.GetBoost(BoostManager.Config.DefaultHorse));
     }
 
+    [Fact]
+    public void A_clock_set_back_into_a_spent_boost_does_not_start_it_again_but_a_new_one_runs()
+    {
+        town.Session.Skip(TimeSpan.FromMinutes(61));
+        town.Session.Wait(16);
+
+        town.Session.Clock.Advance(TimeSpan.FromMinutes(-45));
+        town.Session.Wait(1);
+
+        Assert.Equal((12, 1.25), (Boosts.CashBoostManager.GetBoost(BoostManager.Config.Default),
+            Boosts.PedestrianManager.GetBoost(BoostManager.Config.Default)));
+        Assert.Equal(TimeSpan.Zero, TimedBoosts.Remaining(GlobalBoostType.Boost_x2_Ad));
+        Assert.True(TimedBoosts.TryStart(GlobalBoostType.Boost_x2_Ad, TimeSpan.FromHours(1)));
+        Assert.Equal(24, Boosts.CashBoostManager.GetBoost(BoostManager.Config.Default));
+    }
+
     // 10 a minute, x12 for good and x0.25 for being away, is 30: 90 with both timed boosts, 60 with the ad boost alone.
     [Theory]
     [InlineData(0, 10, 10 * 90)]

@@ -143,6 +143,35 @@ public sealed class SearchEventTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_across_the_dates_neither_ends_the_hunt_nor_opens_it_again()
+    {
+        OpenShopWithFullStorage();
+        session.Click("search.close");
+        session.Wait(16);
+        var kept = (SearchEvent.Record.FoundObjects, SearchEvent.Record.StorageLevel);
+
+        session.Clock.Advance(TimeSpan.FromDays(-12));
+        session.Wait(20);
+        Assert.True(SearchEvent.IsStarted);
+        session.Clock.Advance(TimeSpan.FromDays(12));
+        session.Wait(2);
+        Assert.True(Hunt.EventIsActivated);
+        Assert.Equal(kept, (SearchEvent.Record.FoundObjects, SearchEvent.Record.StorageLevel));
+
+        // Over, and saved after its end: a day back, the next visit is inside its dates again.
+        session.Clock.Advance(TimeSpan.FromHours(12));
+        session.Wait(16);
+        Assert.False(SearchEvent.IsStarted);
+        session.Close();
+        session.Clock.Advance(TimeSpan.FromDays(-1));
+        session.Start();
+        session.WaitForScene("town");
+        session.Wait(30);
+        Assert.NotNull(Hunt.EventConfig);
+        Assert.False(SearchEvent.IsStarted);
+    }
+
+    [Fact]
     public void An_egg_can_be_found_at_every_spot_of_the_full_town()
     {
         GrownTown.BuildLateGame(int.MaxValue);

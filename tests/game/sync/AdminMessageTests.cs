@@ -24,6 +24,16 @@ public sealed class AdminMessageTests
     }
 
     [Fact]
+    public void A_gift_of_carrots_read_in_the_town_adds_to_the_event_that_has_just_started()
+    {
+        using var game = new OnlineGame();
+        Runtime.Require<HorseEventTownContext>().StartEvent();
+        game.Play("server message Hi HE_Carrots=30", "wait 1s", "click hud.message", "click message.ok");
+
+        Assert.Equal(HorseEvent.Config.EventStartingCarrots + 30, HorseEvent.Record.Carrots);
+    }
+
+    [Fact]
     public void Icons_are_limited_and_each_message_pays_once()
     {
         using var game = new OnlineGame();

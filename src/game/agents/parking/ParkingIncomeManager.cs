@@ -3,19 +3,22 @@ namespace quorvel.game;
 /// <summary>Credits what the parked cars earn, every few seconds.</summary>
 public sealed class ParkingIncomeManager
 {
-    private DateTime lastIncomeCalculated = DateTime.MinValue;
+    private DateTime? lastIncomeCalculated;
 
     public void UpdateIncome()
     {
         var now = Clock.UtcNow;
-        if (now < lastIncomeCalculated)
+
+        // The first tick of a town only starts the count: what came before was paid by the town that was left, or is the
+        // offline reward's. After a clock set back, the cars must not park for free until it has caught up.
+        if (lastIncomeCalculated is not { } last || now < last)
         {
-            // The clock was set back: the cars must not park for free until it has caught up.
             lastIncomeCalculated = now;
+            return;
         }
 
         // Only the seconds of the minute count: a longer absence is paid by the offline reward.
-        var seconds = (now - lastIncomeCalculated).Seconds;
+        var seconds = (now - last).Seconds;
         if (seconds < ParkingStats.Balancing.IncomeCalculationRate)
         {
             return;

@@ -29,6 +29,22 @@ public static class TimedBoosts
         return Database.ApplyTransaction(new AddGlobalBoostTransaction(type, now, now + duration, withAd: true));
     }
 
+    /// <summary>
+    /// Drops the boosts that ran out before their town's last save. The inventory would keep them, and a clock set back into
+    /// the window of one would start it again. One that ran into an absence stays until the offline reward has paid for it.
+    /// </summary>
+    public static void DropSpent()
+    {
+        var now = Clock.UtcNow;
+        foreach (var type in Enum.GetValues<GlobalBoostType>())
+        {
+            if (Database.Inventory.GlobalBoosts.GetBoost(type) is { } boost && boost.EndTime < now && boost.EndTime < SavedAt(type))
+            {
+                Database.ApplyTransaction(new RemoveGlobalBoostTransaction(type));
+            }
+        }
+    }
+
     /// <summary>Starts the boost or adds to it, so that no more than <paramref name="most"/> remains.</summary>
     public static void StartOrExtend(GlobalBoostType type, TimeSpan duration, TimeSpan most)
     {
@@ -43,4 +59,9 @@ public static class TimedBoosts
             TryStart(type, duration);
         }
     }
+
+    // Neither leave time moves backwards.
+    private static DateTime SavedAt(GlobalBoostType type) => type == GlobalBoostType.Boost_x2_Ad_Horse
+        ? Database.Statistics.HorseEvent.LeaveTime
+        : Database.Town.LeaveTime;
 }

@@ -55,10 +55,11 @@ public sealed partial class HorseEventContext : Component, IAutoSavingScene
     {
         NavMeshGenerator.Update();
         AutoSaveManager.Update(Time.Delta);
-        if (HorseEvent.Config.ShouldEndEvent)
+        if (HorseEvent.Config.ShouldEndEvent && !Scenes.IsLoading)
         {
-            // The main town awards the medal.
-            Lifecycle.Instance.SwitchStateInstant(Lifecycle.LifecycleState.Boot);
+            // The main town awards the medal. The cash and the quests' progress since the last save go into the record
+            // first; a reward that is still on its screen goes with the event, and so do the chips that tripling it would take.
+            Lifecycle.Instance.SaveAndSwitch(Lifecycle.LifecycleState.Boot);
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class SearchEventContext : Component
     private const int FirstEggs = 6;
 
     private SearchEventButton? activeSearchEventButton;
+    private bool clockWasBehind;
 
     public SearchEventContext() => (ObjectManager, CurrencyManager) = (new(this), new(this));
 
@@ -121,6 +122,16 @@ public sealed class SearchEventContext : Component
         if (EventIsActivated)
         {
             Run();
+        }
+        else if (SavedClock.IsSetBack)
+        {
+            // The clock was set back before the last save: a hunt is neither ended nor opened again until it has caught up.
+            clockWasBehind = true;
+        }
+        else if (clockWasBehind)
+        {
+            clockWasBehind = false;
+            CheckForEvents();
         }
         else if (SearchEvent.IsStarted)
         {

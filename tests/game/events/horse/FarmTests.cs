@@ -27,6 +27,23 @@ public sealed class FarmTests : CourseVisit
     }
 
     [Fact]
+    public void A_clock_set_back_harvests_no_stretch_of_growth_twice()
+    {
+        var full = Balancing.GetCarrotsPerMinutePerField(1) * Balancing.MaxCarrotsPerField.TotalMinutes;
+        Skip(3 * Balancing.MaxCarrotsPerField);
+        Session.Wait(16);
+        var start = Record.Carrots;
+
+        Session.Clock.Advance(-2 * Balancing.MaxCarrotsPerField);
+        Session.Frames();
+        Click("field1");
+        Skip(2 * Balancing.MaxCarrotsPerField);
+        Session.TryClick("field1");
+
+        Assert.Equal(start + full, Record.Carrots);
+    }
+
+    [Fact]
     public void A_field_bought_during_a_batch_of_levels_is_not_refunded_by_it()
     {
         Cash.Add(1e6);

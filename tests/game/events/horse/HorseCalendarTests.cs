@@ -55,12 +55,18 @@ public sealed class HorseCalendarTests
         ReturnAt(session, "2026-03-11 23:59");
         Assert.InRange(Config.GetDuration(Clock.Now).TotalSeconds, 1, 60);
         session.EnterRaceCourse();
+        session.Click("idleReward.collect");
 
+        // What the course earned since its last save is recorded as it closes.
+        session.WaitUntil(() => Config.GetDuration(Clock.Now) < TimeSpan.FromSeconds(0.5), "the last moment");
+        CashCurrencyManager.Instance.Add(1e9);
+        var earned = CashCurrencyManager.Instance.Amount;
         session.WaitForScene("town");
         session.Frames(5);
 
         Assert.False(Config.EventIsActivated);
         Assert.Equal(CashCurrencyManager.Mode.Default, CashCurrencyManager.Instance.GetMode());
+        Assert.InRange(HorseEvent.Record.Cash, earned, earned * 1.001);
     }
 
     [Fact]

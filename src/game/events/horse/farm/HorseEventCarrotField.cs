@@ -41,8 +41,10 @@ public sealed class HorseEventCarrotField : Component
             return;
         }
 
-        var (wallet, carrots) = (CarrotCurrencyManager.Instance, Waiting(now));
-        var harvest = new HorseEventCollectCarrotsTransaction(now, FieldGroupIdx, carrots, wallet.Amount + carrots);
+        // On a clock set back the field grows again from the last save, so that no stretch of growth is harvested twice.
+        var (wallet, carrots, latest) = (CarrotCurrencyManager.Instance, Waiting(now), SavedClock.Latest);
+        var harvestedAt = now < latest ? latest : now;
+        var harvest = new HorseEventCollectCarrotsTransaction(harvestedAt, FieldGroupIdx, carrots, wallet.Amount + carrots);
         if (TransactionDBManager.Instance.ApplyTransaction(harvest))
         {
             CarrotClaim.Fly(wallet.AddUnseen(carrots), View.WorldToScreenPoint(UiCameraAnchor.Position));

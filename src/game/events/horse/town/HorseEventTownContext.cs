@@ -27,6 +27,9 @@ public sealed class HorseEventTownContext : Component
             Config.EventStartingSlips,
             Config.EventStartingKeys,
             Config.EventStartingCarrots));
+
+        // A gift read in the town adds to the new event's carrots, not to what was left of the last one.
+        CarrotCurrencyManager.Instance.Reset();
     }
 
     public void EndEvent()
