@@ -31,4 +31,19 @@ public sealed class FormatTests
         Assert.Equal(brief, TimeFormatUtil.TimespanToShortFormattedString(span, units));
         Assert.Equal(full, TimeFormatUtil.TimespanToLongFormattedString(span, units));
     }
+
+    [Theory]
+    [InlineData(SupportedLanguages.EN, "12,500", "12.50", "2.500M")]
+    [InlineData(SupportedLanguages.DE, "12.500", "12,50", "2,500M")]
+    [InlineData(SupportedLanguages.FR, "12\u00A0500", "12,50", "2,500M")]
+    [InlineData(SupportedLanguages.JA, "12,500", "12.50", "2.500M")]
+    public void SeparatorsFollowTheLanguage(SupportedLanguages language, string count, string amount, string large)
+    {
+        using var game = new TestRuntime();
+        LanguageManager.Show(language);
+
+        Assert.Equal(count, NumberFormatUtil.CountToString(12_500));
+        Assert.Equal(amount, NumberFormatUtil.DoubleToFormatedString(12.5, showDecimal: true, showTrailingZeroes: true));
+        Assert.Equal(large, NumberFormatUtil.DoubleToFormatedString(2.5e6));
+    }
 }

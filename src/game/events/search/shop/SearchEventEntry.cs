@@ -37,7 +37,7 @@ public sealed class SearchEventEntry : Component
         (Icon.Sprite, HeaderText.Text, DescText.Text) = (boost.Icon, boost.Header, boost.Desc);
         ActivateCostText.SetText(boost.Balancing.Cost);
         RequireLevelText.SetText(boost.Balancing.RequiredStorageLevel);
-        MaxDurationText.SetText(longest.Hours);
+        MaxDurationText.SetText(TimeFormatUtil.TimespanToLongFormattedString(longest, accuracy: 2));
         Slider.MaxValue = (float)longest.TotalSeconds;
     }
 
@@ -48,7 +48,11 @@ public sealed class SearchEventEntry : Component
             return;
         }
 
-        DescText.SetText(Strength(boost, level), balancing.DurationIncrease.Minutes.ToString());
+        DescText.SetText(
+            boost.IsInstantCash
+                ? TimeFormatUtil.TimespanToLongFormattedString(TimeSpan.FromMinutes(Math.Round(balancing.GetBoostFactor(level))), accuracy: 2)
+                : Strength(boost, level),
+            TimeFormatUtil.TimespanToLongFormattedString(balancing.DurationIncrease, accuracy: 2));
         RequireLevelText.Object.SetActive(!isUnlocked);
         TimeBar.Visible = isUnlocked && !boost.IsInstantCash;
         ActivationBg.Color = isUnlocked ? Color.White : DisabledColor;
