@@ -49,7 +49,10 @@ public sealed class ScriptPlayer(PlaySession session)
             case "horse-event": Runtime.Require<HorseEventTownContext>().StartEvent(); break;
             case "race-course": session.EnterRaceCourse(); break;
             case "late-game" when HorseEventContext.Instance is not null: GrownCourse.BuildLateGame(); break;
-            case "late-game": GrownTown.BuildLateGame(step.Count > 0 ? (int)step.Number(0) : int.MaxValue); break;
+            case "late-game":
+                GrownTown.BuildLateGame(
+                    step.Count > 0 ? (int)step.Number(0) : int.MaxValue, step.Count > 1 ? (int)step.Number(1) : null);
+                break;
             case "win-medals": GrownTown.WinMedals(); break;
             case "ab-group": TransactionDBManager.Instance.Statistics.Meta.SetABGroup(step.Word(0)); break;
             case "decorate-all": GrownTown.Decorate(); break;

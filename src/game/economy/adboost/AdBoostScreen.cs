@@ -23,7 +23,7 @@ public sealed class AdBoostScreen : PlainScreen<AdBoostScreen.Config>
         base.OnShow(firstTime);
         if (firstTime)
         {
-            DescText.SetText(TimeFormatUtil.TimespanToLongFormattedString(OneGrant, accuracy: 2));
+            DescText.SetText(TimeFormatUtil.TimespanToExactLongFormattedString(OneGrant));
             VideoAdButton.OnShow();
             VideoAdButton.OnAdResult += Grant;
             Slider.MaxValue = (float)SliderSpan.TotalSeconds;

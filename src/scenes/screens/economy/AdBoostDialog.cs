@@ -15,7 +15,7 @@ public static class AdBoostDialog
                 Row(Icon("clock", 32), Small("adBoost.left").Left().Grow(), Small("adBoost.most").As(out var most)),
                 Bar(Theme.Ad, Value(TextStyle.Body.Outlined.OneLine).As(out var time), 44).As(out var bar)),
             ShopKit.NoAdsBanner());
-        most.SetText(TimeFormatUtil.TimespanToLongFormattedString(AdBoostScreen.SliderSpan, accuracy: 2));
+        most.SetText(TimeFormatUtil.TimespanToExactLongFormattedString(AdBoostScreen.SliderSpan));
         return new AdBoostScreen
         {
             ScreenId = box.Id,

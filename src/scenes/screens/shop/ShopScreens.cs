@@ -91,7 +91,7 @@ public static class ShopScreens
 
     private static string[] ManagerHours() =>
     [
-        TimeFormatUtil.TimespanToLongFormattedString(Lifecycle.GlobalBalancing.MaxOfflineEarningManager, accuracy: 2),
-        TimeFormatUtil.TimespanToLongFormattedString(Lifecycle.GlobalBalancing.MaxOfflineEarning, accuracy: 2),
+        TimeFormatUtil.TimespanToExactLongFormattedString(Lifecycle.GlobalBalancing.MaxOfflineEarningManager),
+        TimeFormatUtil.TimespanToExactLongFormattedString(Lifecycle.GlobalBalancing.MaxOfflineEarning),
     ];
 }

@@ -37,7 +37,7 @@ public sealed class SearchEventEntry : Component
         (Icon.Sprite, HeaderText.Text, DescText.Text) = (boost.Icon, boost.Header, boost.Desc);
         ActivateCostText.SetText(boost.Balancing.Cost);
         RequireLevelText.SetText(boost.Balancing.RequiredStorageLevel);
-        MaxDurationText.SetText(TimeFormatUtil.TimespanToLongFormattedString(longest, accuracy: 2));
+        MaxDurationText.SetText(TimeFormatUtil.TimespanToExactLongFormattedString(longest));
         Slider.MaxValue = (float)longest.TotalSeconds;
     }
 
@@ -50,9 +50,9 @@ public sealed class SearchEventEntry : Component
 
         DescText.SetText(
             boost.IsInstantCash
-                ? TimeFormatUtil.TimespanToLongFormattedString(TimeSpan.FromMinutes(Math.Round(balancing.GetBoostFactor(level))), accuracy: 2)
+                ? TimeFormatUtil.TimespanToExactLongFormattedString(TimeSpan.FromMinutes(Math.Round(balancing.GetBoostFactor(level))))
                 : Strength(boost, level),
-            TimeFormatUtil.TimespanToLongFormattedString(balancing.DurationIncrease, accuracy: 2));
+            TimeFormatUtil.TimespanToExactLongFormattedString(balancing.DurationIncrease));
         RequireLevelText.Object.SetActive(!isUnlocked);
         TimeBar.Visible = isUnlocked && !boost.IsInstantCash;
         ActivationBg.Color = isUnlocked ? Color.White : DisabledColor;
