@@ -83,6 +83,9 @@ public sealed class ScriptPlayer(PlaySession session)
             case "save": new SaveSteps(session).Run(step); break;
             case "server": new ServerSteps(session).Run(step); break;
             case "state": session.Options.Output.WriteLine(GameState.Read(session).ToJsonString()); break;
+            case "listen":
+                Listener.Listen(session, step.Duration(0), step.Count > 1 ? ListenedFader(step.Word(1)) : null);
+                break;
             case "remember": expectations.Remember(step.Word(0), step.Word(step.Count - 1)); break;
             case "expect": expectations.Expect(step.Word(0), step.Word(1), step.Rest(2)); break;
             case "expect-error": session.Log.Announce(step.Rest(0)); break;
@@ -101,4 +104,11 @@ public sealed class ScriptPlayer(PlaySession session)
             default: session.WaitUntil(() => expectations.Holds(subject, step.Word(1), step.Rest(2)), step.Rest(0)); break;
         }
     }
+
+    private static string ListenedFader(string name) => name switch
+    {
+        "music" => AudioMixer.MusicVolume,
+        "effects" => AudioMixer.EffectsVolume,
+        _ => throw new PlayException("'listen' hears the music or the effects alone."),
+    };
 }
