@@ -31,4 +31,31 @@ public sealed class FormatTests
         Assert.Equal(brief, TimeFormatUtil.TimespanToShortFormattedString(span, units));
         Assert.Equal(full, TimeFormatUtil.TimespanToLongFormattedString(span, units));
     }
+
+    [Theory]
+    [InlineData(7_200, "2 hours")]
+    [InlineData(4_800, "1 hour 20 minutes")]
+    [InlineData(2_700, "45 minutes")]
+    [InlineData(108_000, "1 day 6 hours")]
+    [InlineData(0, "0 seconds")]
+    public void ExactSpansNameNoEmptyUnitsAtTheEnd(int seconds, string expected)
+    {
+        using var game = new TestRuntime();
+        Assert.Equal(expected, TimeFormatUtil.TimespanToExactLongFormattedString(TimeSpan.FromSeconds(seconds)));
+    }
+
+    [Theory]
+    [InlineData(SupportedLanguages.EN, "12,500", "12.50", "2.500M")]
+    [InlineData(SupportedLanguages.DE, "12.500", "12,50", "2,500M")]
+    [InlineData(SupportedLanguages.FR, "12\u00A0500", "12,50", "2,500M")]
+    [InlineData(SupportedLanguages.JA, "12,500", "12.50", "2.500M")]
+    public void SeparatorsFollowTheLanguage(SupportedLanguages language, string count, string amount, string large)
+    {
+        using var game = new TestRuntime();
+        LanguageManager.Show(language);
+
+        Assert.Equal(count, NumberFormatUtil.CountToString(12_500));
+        Assert.Equal(amount, NumberFormatUtil.DoubleToFormatedString(12.5, showDecimal: true, showTrailingZeroes: true));
+        Assert.Equal(large, NumberFormatUtil.DoubleToFormatedString(2.5e6));
+    }
 }

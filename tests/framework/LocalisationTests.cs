@@ -22,10 +22,11 @@ public sealed class LocalisationTests : IDisposable
         var text = label.Object.Add(new LocalizableText { Text = new("seats") });
         text.SetText("3");
         Assert.Equal("3 of ##2## seats", label.Text);
-        text.SetText(3, 8);
+        text.SetText(3_500, 8);
+        Assert.Equal("3,500 of 8 seats", label.Text);
 
         LanguageManager.SetLanguage(SupportedLanguages.DE);
-        Assert.Equal(("3 von 8 Plätzen", "Bar"), (label.Text, Texts.Get("bar")));
+        Assert.Equal(("3.500 von 8 Plätzen", "Bar"), (label.Text, Texts.Get("bar")));
 
         game.Restart();
         OfferGerman();

@@ -8,11 +8,14 @@ public static class GrownTown
 {
     private static TransactionDBManager Database => TransactionDBManager.Instance;
 
-    /// <summary>The last city, with the parking, the entrance and its halls (all, by default) at their highest levels.</summary>
-    public static void BuildLateGame(int halls = int.MaxValue)
+    /// <summary>
+    /// A city (the last, by default; counted from 1), with the parking, the entrance and the halls that it opens (all, by
+    /// default) at their highest levels.
+    /// </summary>
+    public static void BuildLateGame(int halls = int.MaxValue, int? cityNumber = null)
     {
         var config = Lifecycle.Config;
-        var city = config.CityList.Count - 1;
+        var city = Math.Clamp((cityNumber ?? config.CityList.Count) - 1, 0, config.CityList.Count - 1);
         Database.ApplyTransaction(new SetAscensionLevelTransaction(city));
         Raise(config.ParkingBalancing.MaxLevel, from => new UpgradeParkingSizeTransaction_v3(from));
         Fill<BuyCashpointTransaction>(
@@ -20,7 +23,7 @@ public static class GrownTown
             config.TownConfig.EntranceConfig.Balancing,
             city,
             (index, from) => new UpgradeCashPointTransaction_v3(index, from));
-        foreach (var area in config.FloorList.Take(halls))
+        foreach (var area in config.FloorList.Where(area => area.Balancing.UnlockAscensionLevel <= city).Take(halls))
         {
             Raise(area.PlayAreaId, TownPlayArea.UpgradeType.Level, area.Balancing.GetMaxUpgradeLevel(city));
             Raise(area.PlayAreaId, TownPlayArea.UpgradeType.Seat, area.Balancing.GetMaxSeatLevel(city));

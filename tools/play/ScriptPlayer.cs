@@ -51,7 +51,10 @@ public sealed class ScriptPlayer(PlaySession session)
             case "horse-event": Runtime.Require<HorseEventTownContext>().StartEvent(); break;
             case "race-course": session.EnterRaceCourse(); break;
             case "late-game" when HorseEventContext.Instance is not null: GrownCourse.BuildLateGame(); break;
-            case "late-game": GrownTown.BuildLateGame(step.Count > 0 ? (int)step.Number(0) : int.MaxValue); break;
+            case "late-game":
+                GrownTown.BuildLateGame(
+                    step.Count > 0 ? (int)step.Number(0) : int.MaxValue, step.Count > 1 ? (int)step.Number(1) : null);
+                break;
             case "win-medals": GrownTown.WinMedals(); break;
             case "ab-group": TransactionDBManager.Instance.Statistics.Meta.SetABGroup(step.Word(0)); break;
             case "decorate-all": GrownTown.Decorate(); break;
@@ -83,6 +86,9 @@ public sealed class ScriptPlayer(PlaySession session)
             case "server": new ServerSteps(session).Run(step); break;
             case "state": session.Options.Output.WriteLine(GameState.Read(session).ToJsonString()); break;
             case "frames": session.Options.Output.WriteLine(MeasureFrames().ToJsonString()); break;
+            case "listen":
+                Listener.Listen(session, step.Duration(0), step.Count > 1 ? ListenedFader(step.Word(1)) : null);
+                break;
             case "remember": expectations.Remember(step.Word(0), step.Word(step.Count - 1)); break;
             case "expect": expectations.Expect(step.Word(0), step.Word(1), step.Rest(2)); break;
             case "expect-error": session.Log.Announce(step.Rest(0)); break;
@@ -108,4 +114,11 @@ public sealed class ScriptPlayer(PlaySession session)
             default: session.WaitUntil(() => expectations.Holds(subject, step.Word(1), step.Rest(2)), step.Rest(0)); break;
         }
     }
+
+    private static string ListenedFader(string name) => name switch
+    {
+        "music" => AudioMixer.MusicVolume,
+        "effects" => AudioMixer.EffectsVolume,
+        _ => throw new PlayException("'listen' hears the music or the effects alone."),
+    };
 }

@@ -25,5 +25,8 @@ public sealed class AudioClip
     /// <summary>Further plays are dropped while this many are sounding.</summary>
     public int MostAtOnce { get; init; } = 3;
 
+    /// <summary>Seconds after a play begins in which further plays are dropped, so that a sound kept for rare moments stays rare.</summary>
+    public float LeastGap { get; init; }
+
     public Task<float[]> Samples => samples.Value;
 }

@@ -12,6 +12,7 @@ public sealed class AudioMixer
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly float[] decibels = new float[2];
+    private readonly Dictionary<AudioClip, double> lastBegun = [];
 
     /// <summary>Sets a fader, by its name, in dB.</summary>
     public void SetFloat(string parameter, float value) => decibels[(int)GroupOf(parameter)] = value;
@@ -52,10 +53,14 @@ public sealed class AudioMixer
 
     internal Voice? Play(AudioClip clip, AudioGroup group, float volume, bool loops, float delay)
     {
-        if (CountPlaying(clip) >= clip.MostAtOnce)
+        var now = Time.UnscaledElapsed + delay;
+        if (CountPlaying(clip) >= clip.MostAtOnce
+            || (clip.LeastGap > 0 && lastBegun.TryGetValue(clip, out var begun) && now - begun < clip.LeastGap))
         {
             return null;
         }
+
+        lastBegun[clip] = now;
 
         var voice = new Voice(clip, group, volume, loops, delay);
         lock (gate)

@@ -12,8 +12,9 @@ public sealed class Synth(float[] samples)
     private readonly Random random = new(samples.Length);
 
     /// <summary>A clip that is scaled so that its loudest sample is <paramref name="peak"/>.</summary>
-    public static AudioClip Clip(string name, float seconds, float peak, Action<Synth> play, int mostAtOnce = 3) =>
-        new(name, seconds, buffer => new Synth(buffer).Render(play, peak)) { MostAtOnce = mostAtOnce };
+    public static AudioClip Clip(
+        string name, float seconds, float peak, Action<Synth> play, int mostAtOnce = 3, float leastGap = 0) =>
+        new(name, seconds, buffer => new Synth(buffer).Render(play, peak)) { MostAtOnce = mostAtOnce, LeastGap = leastGap };
 
     /// <summary>The same on every run.</summary>
     public float Between(float min, float max) => min + (max - min) * random.NextSingle();

@@ -35,6 +35,16 @@ public static class TimeFormatUtil
         accuracy > 0 ? accuracy : Units.Length,
         static (unit, amount) => $"{amount} {Texts.Get(amount == 1 ? unit.Singular : unit.Plural)}");
 
+    /// <summary>The long form with as many units as the span needs, such as "2 hours" or "1 hour 20 minutes".</summary>
+    public static string TimespanToExactLongFormattedString(TimeSpan span) => TimespanToLongFormattedString(span, UnitsOf(span));
+
+    private static int UnitsOf(TimeSpan span)
+    {
+        span = NotNegative(span);
+        var written = Units.SkipWhile(unit => span < unit.Length && unit != Units[^1]).ToArray();
+        return Math.Max(1, Array.FindLastIndex(written, unit => unit.Component(span) != 0) + 1);
+    }
+
     private static string Join(TimeSpan span, int mostUnits, Func<Unit, int, string> format) => string.Join(' ', Units
         .SkipWhile(unit => span < unit.Length && unit != Units[^1])
         .Take(mostUnits)

@@ -7,6 +7,9 @@ public sealed class LocalizableText : Component, ISanityCheck
 {
     private readonly List<string> arguments = [];
 
+    // Whole counts given as numbers, written out again on each show so that their grouping follows the language.
+    private int[] counts = [];
+
     /// <summary>Another text takes over the arguments of the last <see cref="SetText(ReadOnlySpan{string})"/>.</summary>
     public LocalizableTextProperty Text
     {
@@ -21,15 +24,29 @@ public sealed class LocalizableText : Component, ISanityCheck
         }
     } = LocalizableTextProperty.Empty;
 
-    public void SetText(int value) => SetText(value.ToString());
+    /// <summary>Fills "##1##" with a count, its thousands grouped as the language writes them.</summary>
+    public void SetText(int value)
+    {
+        if (counts is not [var shown] || shown != value)
+        {
+            SetCounts([value]);
+        }
+    }
 
-    public void SetText(int first, int second) => SetText(first.ToString(), second.ToString());
+    public void SetText(int first, int second)
+    {
+        if (counts is not [var a, var b] || (a, b) != (first, second))
+        {
+            SetCounts([first, second]);
+        }
+    }
 
     /// <summary>Fills "##1##", "##2##" and so on. Placeholders beyond the given values stay visible.</summary>
     public void SetText(params ReadOnlySpan<string> values)
     {
-        if (!values.SequenceEqual(CollectionsMarshal.AsSpan(arguments)))
+        if (counts.Length > 0 || !values.SequenceEqual(CollectionsMarshal.AsSpan(arguments)))
         {
+            counts = [];
             arguments.Clear();
             arguments.AddRange(values);
             Show();
@@ -47,11 +64,23 @@ public sealed class LocalizableText : Component, ISanityCheck
 
     protected override void OnDestroy() => LanguageManager.LanguageChanged -= Show;
 
+    private void SetCounts(int[] values)
+    {
+        counts = values;
+        Show();
+    }
+
     private void Show()
     {
         if (Object is null)
         {
             return;
+        }
+
+        if (counts.Length > 0)
+        {
+            arguments.Clear();
+            arguments.AddRange(counts.Select(count => NumberFormatUtil.CountToString(count)));
         }
 
         var text = Text.Format(CollectionsMarshal.AsSpan(arguments));

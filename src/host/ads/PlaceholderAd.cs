@@ -60,7 +60,7 @@ public sealed class PlaceholderAd : Component
 
     private void ShowProgress()
     {
-        Countdown.SetText((int)MathF.Ceiling(remaining));
+        Countdown.SetText(TimeFormatUtil.TimespanToTrimmedFormattedString(TimeSpan.FromSeconds(MathF.Ceiling(remaining))));
         Progress.Value = 1 - remaining / Seconds;
     }
 

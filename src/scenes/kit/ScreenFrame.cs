@@ -88,7 +88,9 @@ public sealed class ScreenFrame
     internal static ScreenFrame Dialog(string id, string titleKey)
     {
         var frame = new ScreenFrame(id, HeaderText(titleKey), dimming: 0.6f);
-        frame.Panel.Aligned(Align.Stretch).AtMost(520).Margin(new Edges(Inset, Theme.InfoBarHeight + Step));
+        var margin = new Edges(Inset, Theme.InfoBarHeight + Step);
+        frame.Panel.Aligned(Align.Stretch).AtMost(520).Margin(margin);
+        frame.Root.Object.Add(new ClearOfHost(frame.Panel, margin));
         return frame;
     }
 

@@ -28,6 +28,7 @@ public static class HostDialog
             .Margin(new Edges(0, Theme.InfoBarHeight + 3 * Step, 2 * Step, AboveActions));
         var catcher = dialog.CanBeDismissed ? new PlainButton { Id = dialog.Name } : null;
         var layer = Stack(panel, catcher).Into(root);
+        layer.Object.Add(new HostFootprint { Panel = panel, AtTop = atTop });
         return new TutorialScreen
         {
             ScreenId = dialog.Name,

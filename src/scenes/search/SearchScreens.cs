@@ -75,19 +75,23 @@ public static class SearchScreens
             IconTile(Icon(Currency, 54).As(out var icon)),
             Lines(Value().As(out var header), Value(TextStyle.Small).As(out var desc)),
             Price("entry", "common.buy", out var cost).As(out var activate)).Gap(1.5f * Step);
+        // The time bar sits under the offer, and the upgrade below a rule of its own, so that each card reads as one offer.
         var time = Row(
             Bar(label: Value(TextStyle.Small.Outlined.OneLine).As(out var duration)).Grow().As(out var slider),
-            Text("search.boost.longest", TextStyle.Small.OneLine).As(out var longest).Wide(140)).Gap(1.5f * Step);
-        var upgrade = Row(
-            WithArrow(Text("search.boost.next", TextStyle.Small.OneLine)).As(out var next).Right().Grow(),
-            Button("entry.upgrade", Tone.Buy, Centered(
-                Icon("arrow-up", 26), Amount(Currency, out var upgradeCost, TextStyle.Body.Outlined.OneLine)))
-                .AtLeast(140, 56).As(out var upgradeButton)).Gap(1.5f * Step);
+            Text("search.boost.longest", TextStyle.Small.OneLine.In(Theme.Quiet)).As(out var longest).Wide(140))
+            .Gap(1.5f * Step);
+        var upgrade = Column(
+            Divider(),
+            Row(
+                WithArrow(Text("search.boost.next", TextStyle.Small.OneLine.In(Theme.Quiet))).As(out var next).Left().Grow(),
+                Button("entry.upgrade", Tone.Buy, Centered(
+                    Icon("arrow-up", 26), Amount(Currency, out var upgradeCost, TextStyle.Body.Outlined.OneLine)))
+                    .AtLeast(140, 56).As(out var upgradeButton)).Gap(1.5f * Step)).Gap(Step);
         (upgradeButton.ButtonFx, upgradeButton.EnabledSound) = (activate.ButtonFx, activate.EnabledSound);
         var needs = Text("search.boost.locked", TextStyle.Small.OneLine.In(Theme.Ink));
         return new SearchEventEntry
         {
-            ActivationBg = Card(offer, time, upgrade, needs).Into(root),
+            ActivationBg = Card(offer, time, upgrade, needs).Gap(1.5f * Step).Into(root),
             DisabledColor = Color.Hex(0xDEDCF0),
             Icon = icon,
             HeaderText = header,

@@ -23,7 +23,7 @@ public static class Sounds
     public static AudioClip Upgrade { get; } =
         Synth.Clip("upgrade", 0.24f, 0.24f, synth => synth.Run(Timbre.Vibes, 0, 0.05f, 0.18f, 1, 77, 84));
 
-    public static AudioClip Coin { get; } = Synth.Clip("coin", 0.36f, 0.16f, synth => Clink(synth, 0, 93));
+    public static AudioClip Coin { get; } = Synth.Clip("coin", 0.36f, 0.16f, synth => Clink(synth, 0, 93), mostAtOnce: 2);
 
     /// <summary>A handful of coins on their way to a counter.</summary>
     public static AudioClip Coins { get; } = Synth.Clip("coins", 1, 0.28f, synth => Shower(synth, 0, 9), mostAtOnce: 2);
@@ -43,7 +43,7 @@ public static class Sounds
         synth.Run(Timbre.Bell, 0, 0.07f, 0.5f, 1, 77, 81, 84, 89, 81, 84, 89, 93);
         synth.Run(Timbre.Vibes, 0.56f, 0, 1.1f, 0.7f, 77, 84, 89, 93);
         Shower(synth, 0.5f, 11);
-    }, mostAtOnce: 1);
+    }, mostAtOnce: 1, leastGap: 8);
 
     /// <summary>A milestone, a new hall, a won race.</summary>
     public static AudioClip Fanfare { get; } = Synth.Clip("fanfare", 1.7f, 0.42f, synth =>

@@ -1,7 +1,9 @@
 namespace quorvel.scenes;
 
 /// <summary>Sounds once each time a pooled effect appears, but only where the player can see it.</summary>
-public sealed class OnScreenSound(AudioSource source, AudioClip clip) : Component
+/// <param name="volume">Below 1 for what a busy town repeats all the time. Each play of the clip that is still sounding halves
+/// the next, so that a lone payout rings out and a crowd of them stays under the music.</param>
+public sealed class OnScreenSound(AudioSource source, AudioClip clip, float volume = 1) : Component
 {
     private bool isDue;
 
@@ -13,7 +15,7 @@ public sealed class OnScreenSound(AudioSource source, AudioClip clip) : Componen
         if (isDue && Camera.Main?.WorldToScreenPoint(Object.Position) is { Z: > 0 } point
             && new Rect(0, 0, Display.Width, Display.Height).Contains(point.AsVector2()))
         {
-            source.PlayOneShot(clip);
+            source.PlayOneShot(clip, volume / (1 + Runtime.Get<AudioMixer>().CountPlaying(clip)));
         }
 
         isDue = false;

@@ -53,11 +53,13 @@ public static class TownEffects
         Drag = 3,
     };
 
-    private static readonly ITemplate<Poolable> Cash = Burst("cash", Sounds.Coin, 2, Coins);
+    // A late, decorated town pays out several times a second: its coins stay well under the music, and its jackpots ring out
+    // at most one at a time, some seconds apart (see Sounds.Jackpot).
+    private static readonly ITemplate<Poolable> Cash = Burst("cash", Sounds.Coin, 0.7f, 2, Coins);
     private static readonly ITemplate<Poolable> Jackpot =
-        Burst("jackpot", Sounds.Jackpot, 2, Coins with { Burst = 16, Spread = 35 }, Confetti);
-    private static readonly ITemplate<Poolable> Decoration = Burst("decoration", Sounds.Puff, 0.5f, Dust, Confetti);
-    private static readonly ITemplate<Poolable> Puff = Burst("puff", Sounds.Puff, 0.5f, Dust);
+        Burst("jackpot", Sounds.Jackpot, 0.8f, 2, Coins with { Burst = 16, Spread = 35 }, Confetti);
+    private static readonly ITemplate<Poolable> Decoration = Burst("decoration", Sounds.Puff, 1, 0.5f, Dust, Confetti);
+    private static readonly ITemplate<Poolable> Puff = Burst("puff", Sounds.Puff, 1, 0.5f, Dust);
 
     private static readonly Template<ChargingTimerUi> Dial = new("dial", root =>
     {
@@ -78,7 +80,8 @@ public static class TownEffects
         dials.Add(new ChargingTimerUiManager { SpinnerPrefab = Dial, Offset = new Vector3(0, 3.4f, 0) });
     }
 
-    private static Template<AutoCleaningFx> Burst(string name, AudioClip sound, float height, params ParticleStyle[] styles) =>
+    private static Template<AutoCleaningFx> Burst(
+        string name, AudioClip sound, float volume, float height, params ParticleStyle[] styles) =>
         new($"{name} burst", root =>
         {
             foreach (var style in styles)
@@ -86,7 +89,7 @@ public static class TownEffects
                 root.Child("particles", Vector3.UnitY * height).Add(new ParticleSystem { Style = style, PlayOnEnable = true });
             }
 
-            root.Add(new OnScreenSound(root.Add(new AudioSource { Group = AudioGroup.Effects }), sound));
+            root.Add(new OnScreenSound(root.Add(new AudioSource { Group = AudioGroup.Effects }), sound, volume));
             return new AutoCleaningFx();
         });
 }

@@ -34,6 +34,21 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void ARareSoundWaitsItsGapBeforeItSoundsAgain()
+    {
+        var fanfare = new AudioClip("fanfare", 0.1f, samples => Array.Fill(samples, 0.5f)) { LeastGap = 2 };
+        var source = new SceneObject("source").Add(new AudioSource());
+        source.PlayOneShot(fanfare);
+        game.Seconds(1);
+        source.PlayOneShot(fanfare);
+        Assert.Equal(0, Mixer.CountPlaying(fanfare));
+
+        game.Seconds(1.1);
+        source.PlayOneShot(fanfare);
+        Assert.Equal(1, Mixer.CountPlaying(fanfare));
+    }
+
+    [Fact]
     public void ALoopFollowsItsOwnFaderAndEndsWithItsSource()
     {
         var music = new SceneObject("music").Add(new AudioSource { Clip = hum, Group = AudioGroup.Music, Loop = true });

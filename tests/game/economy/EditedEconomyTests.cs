@@ -17,10 +17,10 @@ public sealed class EditedEconomyTests : IDisposable
         using var game = new PlaySession(content.Options);
 
         new ScriptPlayer(game).Run(["wait-for scene town", "wait 1s", "away 5h", "wait-for screen idleReward"]);
-        Assert.Contains(Texts.Get("idleReward.manager.desc", "30"), ShownTexts);
+        Assert.Contains(Texts.Get("idleReward.manager.desc", "1 day 6 hours"), ShownTexts);
 
         new ScriptPlayer(game).Run(["click idleReward.collect", "click hud.adBoost", "wait 1s"]);
-        Assert.Contains(Texts.Get("adBoost.desc", "24"), ShownTexts);
+        Assert.Contains(Texts.Get("adBoost.desc", "1 day"), ShownTexts);
     }
 
     [Fact]

@@ -48,6 +48,19 @@ public sealed class ConsentTests
         Assert.Equal(analytics, game.Log.ReadUpTo("Purchase of chips for 1.99 EUR"));
     }
 
+    [Theory]
+    [InlineData("consent.accept")]
+    [InlineData("consent.manage choices.age choices.accept consent.sure.yes")]
+    public void TheQuestionsAreGoneBeforeTheTownComes(string clicks)
+    {
+        using var game = FirstStart();
+        Array.ForEach(clicks.Split(' '), id => game.Click(id));
+        game.WaitForScene("town");
+        game.Wait(5);
+
+        Assert.False(game.Log.ReadUpTo("unknown UI Object"));
+    }
+
     [Fact]
     public void ClosingOnTheQuestionRecordsNothingAndTheAutomaticPlayerAnswersIt()
     {

@@ -25,6 +25,20 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void Payouts_at_one_spot_in_one_moment_stack_instead_of_printing_over_each_other()
+    {
+        var payouts = HudContext.Instance!.CurrencyFxManager;
+        var first = payouts.ShowFx(Vector3.Zero, 1234);
+        var second = payouts.ShowFx(Vector3.Zero, 5678);
+        var alone = payouts.ShowFx(new Vector3(60, 0, 60), 9);
+        town.Session.Frames(3);
+
+        Assert.True(first.CurrencyText.ScreenRect.Grow(-1).Intersect(second.CurrencyText.ScreenRect.Grow(-1)).IsEmpty);
+        Assert.True(second.Lift > 0);
+        Assert.Equal(0, alone.Lift);
+    }
+
+    [Fact]
     public void A_preview_tag_counts_twice_on_the_element_and_once_on_a_child()
     {
         var element = TownContext.Instance!.Object.Child("element");

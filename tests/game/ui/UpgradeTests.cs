@@ -143,7 +143,7 @@ public sealed class UpgradeTests : IDisposable
         Slots.SetLevel(highest - 5);
         Assert.Equal(0, SlotsConfig.Balancing.GetAreaIncomeNextMultiplierUnlockLevel(Slots.Level));
         Open("area01", cash: 1e300);
-        Assert.Equal($"{highest}", TextOf(HallSheet.Milestones.NextLevelText));
+        Assert.Equal(NumberFormatUtil.CountToString(highest), TextOf(HallSheet.Milestones.NextLevelText));
         Assert.InRange(HallSheet.Milestones.Slider.Value, 0.5f, 1);
 
         Session.Click("hall.level", TimeSpan.FromSeconds(3));

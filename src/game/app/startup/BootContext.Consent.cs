@@ -62,7 +62,9 @@ public sealed partial class BootContext
 
         SplashScreenContext.Instance?.SetLoadingPanel(false);
         ShowDSGVO_v2();
-        yield return Wait.Until(() => Consent.Accepted);
+        // The questions must be gone before the managers are reset, or their buttons leave a registry that no longer knows them.
+        var menu = ScreenController.MenuInstance;
+        yield return Wait.Until(() => Consent.Accepted && menu.ScreenCount == 0 && !menu.IsBusy);
         SplashScreenContext.Instance?.SetLoadingPanel(true);
     }
 

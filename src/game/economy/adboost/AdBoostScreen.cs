@@ -23,7 +23,7 @@ public sealed class AdBoostScreen : PlainScreen<AdBoostScreen.Config>
         base.OnShow(firstTime);
         if (firstTime)
         {
-            DescText.SetText((int)OneGrant.TotalHours);
+            DescText.SetText(TimeFormatUtil.TimespanToExactLongFormattedString(OneGrant));
             VideoAdButton.OnShow();
             VideoAdButton.OnAdResult += Grant;
             Slider.MaxValue = (float)SliderSpan.TotalSeconds;

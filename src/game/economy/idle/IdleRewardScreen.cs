@@ -97,7 +97,7 @@ public sealed class IdleRewardScreen : CloseableScreen<IdleRewardScreen.Config>
         TripleRewardButton.Clicked += OnTriple;
         TripleRewardButton.DisabledClicked += OnTriple;
 
-        ManagerDuration.SetText((int)Lifecycle.GlobalBalancing.MaxOfflineEarningManager.TotalHours);
+        ManagerDuration.SetText(TimeFormatUtil.TimespanToExactLongFormattedString(Lifecycle.GlobalBalancing.MaxOfflineEarningManager));
         var hasManager = PremiumBoostManager.Instance.HasBoost(PremiumBoostType.Manager);
         // The manager does not lengthen the paid time at the race course.
         ManagerCard.Visible = HorseEventContext.Instance is null;

@@ -48,7 +48,7 @@ public sealed class MarketingScreen : PlainScreen<MarketingScreen.Config>
         }
 
         HeaderText.Text = Campaigns.First(campaign => campaign.Type == type).Name;
-        DurationText.SetText((int)MarketingContext.Balancing.GetDuration(type).TotalMinutes);
+        DurationText.SetText(TimeFormatUtil.TimespanToExactLongFormattedString(MarketingContext.Balancing.GetDuration(type)));
         BoostText.SetText((int)Math.Round(Context.GetMarketingAbsolutBonus(type)));
         ShowState();
     }

@@ -13,6 +13,9 @@ public sealed class CurrencyFx : Poolable
     /// <summary>In the world.</summary>
     public Vector3 TargetPosition { get; private set; }
 
+    /// <summary>Canvas units above the spot, to keep clear of a payout shown next to it at the same moment.</summary>
+    public float Lift { get; set; }
+
     public void SetCashAmount(double amount, bool showDecimals) =>
         CurrencyText.Text = "<sprite=0>" + NumberFormatUtil.DoubleToFormatedString(amount, showDecimals, true);
 

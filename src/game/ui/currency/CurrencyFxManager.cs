@@ -38,10 +38,39 @@ public sealed class CurrencyFxManager : Component
         text.SetCashAmount(amount, showDecimals);
         text.SetTimer(seconds);
         text.SetTarget(position + Offset);
-        activeCurrencyFxList.Add(text);
+        text.Lift = 0;
         Place(text);
+        StackAbove(text);
+        activeCurrencyFxList.Add(text);
         return text;
     }
+
+    // Neighbouring tables often pay in the same moment: their amounts stack instead of printing over each other.
+    private void StackAbove(CurrencyFx text)
+    {
+        var scale = Canvas.ScaleFactor;
+        var size = text.CurrencyText.Size * scale;
+        // A few at most: beyond that a tower of figures would be no easier to read.
+        for (var (moved, lifts) = (true, 0); moved && lifts < 3; lifts++)
+        {
+            moved = false;
+            var at = AnchorOf(text, scale);
+            foreach (var other in activeCurrencyFxList)
+            {
+                var (there, room) = (AnchorOf(other, scale), (size + other.CurrencyText.Size * scale) / 2);
+                if (Math.Abs(there.X - at.X) < room.X && Math.Abs(there.Y - at.Y) < room.Y && there.Y + room.Y > at.Y)
+                {
+                    text.Lift += (there.Y + room.Y - at.Y) / scale;
+                    Place(text);
+                    moved = true;
+                    break;
+                }
+            }
+        }
+    }
+
+    private static Vector2 AnchorOf(CurrencyFx text, float scale) =>
+        text.Object.Position.AsVector2() + text.CurrencyText.Offset * scale;
 
     private void AfterCameraMove()
     {
@@ -64,7 +93,8 @@ public sealed class CurrencyFxManager : Component
     {
         if (camera is not null)
         {
-            text.Object.Position = camera.Camera.WorldToScreenPoint(text.TargetPosition) with { Z = 0 };
+            var spot = camera.Camera.WorldToScreenPoint(text.TargetPosition) with { Z = 0 };
+            text.Object.Position = spot + new Vector3(0, text.Lift * Canvas.ScaleFactor, 0);
         }
     }
 }

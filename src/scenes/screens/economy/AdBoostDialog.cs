@@ -12,9 +12,10 @@ public static class AdBoostDialog
             Hero("double", 120),
             Text("adBoost.desc").As(out var desc).Margin(new Edges(Theme.Step, 0)),
             Card(
-                Row(Icon("clock", 32), Small("adBoost.left").Left().Grow(), Small("adBoost.most")),
+                Row(Icon("clock", 32), Small("adBoost.left").Left().Grow(), Small("adBoost.most").As(out var most)),
                 Bar(Theme.Ad, Value(TextStyle.Body.Outlined.OneLine).As(out var time), 44).As(out var bar)),
             ShopKit.NoAdsBanner());
+        most.SetText(TimeFormatUtil.TimespanToExactLongFormattedString(AdBoostScreen.SliderSpan));
         return new AdBoostScreen
         {
             ScreenId = box.Id,

@@ -91,7 +91,7 @@ public static class ShopScreens
 
     private static string[] ManagerHours() =>
     [
-        $"{Lifecycle.GlobalBalancing.MaxOfflineEarningManager.TotalHours:0.#}",
-        $"{Lifecycle.GlobalBalancing.MaxOfflineEarning.TotalHours:0.#}",
+        TimeFormatUtil.TimespanToExactLongFormattedString(Lifecycle.GlobalBalancing.MaxOfflineEarningManager),
+        TimeFormatUtil.TimespanToExactLongFormattedString(Lifecycle.GlobalBalancing.MaxOfflineEarning),
     ];
 }

@@ -43,7 +43,7 @@ public sealed class SearchEventEntry : Component
         (Icon.Sprite, HeaderText.Text, DescText.Text) = (boost.Icon, boost.Header, boost.Desc);
         ActivateCostText.SetText(boost.Balancing.Cost);
         RequireLevelText.SetText(boost.Balancing.RequiredStorageLevel);
-        MaxDurationText.SetText(longest.Hours);
+        MaxDurationText.SetText(TimeFormatUtil.TimespanToExactLongFormattedString(longest));
         Slider.MaxValue = (float)longest.TotalSeconds;
     }
 
@@ -54,7 +54,11 @@ public sealed class SearchEventEntry : Component
             return;
         }
 
-        DescText.SetText(Strength(boost, level), balancing.DurationIncrease.Minutes.ToString());
+        DescText.SetText(
+            boost.IsInstantCash
+                ? TimeFormatUtil.TimespanToExactLongFormattedString(TimeSpan.FromMinutes(Math.Round(balancing.GetBoostFactor(level))))
+                : Strength(boost, level),
+            TimeFormatUtil.TimespanToExactLongFormattedString(balancing.DurationIncrease));
         RequireLevelText.Object.SetActive(!isUnlocked);
         TimeBar.Visible = isUnlocked && !boost.IsInstantCash;
         ActivationBg.Color = isUnlocked ? Color.White : DisabledColor;

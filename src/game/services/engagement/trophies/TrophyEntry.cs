@@ -36,7 +36,8 @@ public sealed class TrophyEntry : Component
     {
         var (year, week) = WeekOf(medal);
         var bonus = HorseEvent.Config.GetTrophyBonus(medal.Level);
-        Header.SetText(year, week);
+        // A year is a name, not a count: it is never grouped.
+        Header.SetText(year.ToString(CultureInfo.InvariantCulture), week.ToString(CultureInfo.InvariantCulture));
         Text.Text = TrophyStrings.AtClamped(medal.Level);
         Bonus.Object.SetActive(Math.Abs(bonus) > 0.001);
         Bonus.SetText(TrophyScreen.Percent(bonus));
