@@ -16,6 +16,9 @@ public class AutoSaveManager(Action save)
 
     public bool IsActive { get; private set; }
 
+    /// <summary>The play that the scene's save measures. It outlives the scene, as the leave time does.</summary>
+    protected virtual PlayedTime PlayedTime => Lifecycle.Instance.TownPlayedTime;
+
     /// <summary>Saves the main town's cash and eggs now. Does nothing while the cash manager holds an event's cash.</summary>
     public static void ForceSave()
     {
@@ -25,14 +28,16 @@ public class AutoSaveManager(Action save)
             return;
         }
 
-        var transaction = new AutoSaveTownTransaction_v2(Clock.UtcNow, cash.Amount);
+        var database = TransactionDBManager.Instance;
+        var time = Lifecycle.Instance.TownPlayedTime.TakeSaveTime(database.Town.LeaveTime);
+        var transaction = new AutoSaveTownTransaction_v2(time, cash.Amount);
         if (SearchEventContext.Instance?.CurrencyManager is { } eggs && SearchEvent.IsStarted)
         {
             transaction.SetSearchEventData(eggs.FoundObjectsSinceLastAutoSave, eggs.FoundObjects);
             eggs.ResetAutoSave();
         }
 
-        TransactionDBManager.Instance.ApplyTransaction(transaction);
+        database.ApplyTransaction(transaction);
     }
 
     public void SetActive(bool active) => IsActive = active;
@@ -49,6 +54,7 @@ public class AutoSaveManager(Action save)
 
     public void Update(float deltaTime)
     {
+        PlayedTime.Add(deltaTime);
         if (!IsActive)
         {
             return;

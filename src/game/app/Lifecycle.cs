@@ -19,6 +19,12 @@ public sealed class Lifecycle : Component
     public GlobalBalancingManager GlobalBalancingManager => field ??= Assets.Load<GlobalBalancingManager>("global");
     public IdleRewardManager IdleRewardManager { get; } = new();
 
+    /// <summary>The main town's play since its last save.</summary>
+    public PlayedTime TownPlayedTime { get; } = new();
+
+    /// <summary>The race course's play since its last save.</summary>
+    public PlayedTime CoursePlayedTime { get; } = new();
+
     public AudioMixer Mixer => Runtime.Get<AudioMixer>();
 
     /// <summary>The state last switched to; its scene may still be loading.</summary>

@@ -99,6 +99,28 @@ public sealed class IdleRewardTests : IDisposable
         Assert.Equal(screen != "adBoost", Targets.FindWidget("ad.close") is null);
     }
 
+    // Ten minutes played, two hours away and ten minutes more, all on a clock a day behind, which is then put right.
+    [Fact]
+    public void A_clock_put_right_pays_the_time_away_but_not_the_time_played_while_it_was_set_back()
+    {
+        Session.Wait(16);
+        Session.Close();
+        Session.Clock.Advance(TimeSpan.FromDays(-1));
+        Session.Start();
+        Session.WaitForScene("town");
+        Session.Wait(TimeSpan.FromMinutes(10));
+        Session.Away(TimeSpan.FromHours(2));
+        Session.WaitForScene("town");
+        Session.Wait(TimeSpan.FromMinutes(10));
+        Session.Close();
+
+        Session.Clock.Advance(TimeSpan.FromDays(1));
+        Session.Start();
+        Session.WaitForScreen("idleReward");
+        var away = OfflineReward.Calculate(TownContext.Instance!.CasinoStats)!.Duration;
+        Assert.InRange(away, TimeSpan.FromHours(2), TimeSpan.FromHours(2) + TimeSpan.FromSeconds(30));
+    }
+
     private static string Short(TimeSpan span) => TimeFormatUtil.TimespanToShortFormattedString(span);
 
     private static string TextOf(LocalizableText text) => text.Object.Get<Label>()!.Text;
