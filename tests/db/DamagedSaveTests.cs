@@ -1,6 +1,9 @@
 namespace quorvel.tests;
 
-/// <summary>Starts from a save with LIVE's files at 2, ACK at 4 and records 4 to 6 in the log; each record is one chip.</summary>
+/// <summary>
+/// Starts from a save with ACK at 4, LIVE's files at 7 (saved with the acknowledgement) and records 4 to 6 in the log; each
+/// record is one chip.
+/// </summary>
 public sealed class DamagedSaveTests : IDisposable
 {
     private const string LogName = "v2_transactions.dat";
@@ -86,17 +89,71 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void Losing_both_ACK_copies_keeps_the_account_and_sets_the_log_aside()
+    public void Losing_both_ACK_copies_loses_nothing_and_says_so()
     {
+        Append(2);
         var log = File.ReadAllBytes(PathOf(LogName));
-        DeleteAck();
+        Damage("v2_ACKa.db", "v2_ACKb.db");
+
+        save = test.ReopenSave();
+
+        Assert.Equal((9UL, 7UL, 9), (save.LatestLiveTransaction, save.LatestAckTransaction, save.Inventory.Currencies.GoldChips));
+        Assert.Equal(("player", "secret"), (save.User.UserID, save.User.Password));
+        Assert.Equal(log, File.ReadAllBytes(PathOf(LogName)));
+        Assert.True(File.Exists(PathOf("v2_ACKa.db.damaged1")) && File.Exists(PathOf("v2_ACKb.db.damaged1")));
+        Assert.Contains(test.Warnings, line => line.Contains("No copy of ACK could be read") && line.Contains("Kept LIVE at 9"));
+        Assert.Empty(test.Errors);
+
+        // ACK is sound again, and takes the next acknowledgement.
+        Assert.True(save.CanReapplyAcknowledgedDB(9));
+        AssertNextChipSurvives();
+    }
+
+    [Fact]
+    public void LIVE_files_from_before_the_log_are_kept_rather_than_rebuilt_from_nothing()
+    {
+        var earlier = new[] { "v2_LIVEa.db", "v2_LIVEb.db" }.ToDictionary(PathOf, name => File.ReadAllBytes(PathOf(name)));
+        Append(3);
+        save.ApplyAckTransactions(10);
+        Append(1);
+
+        // As an older build left them: LIVE's files behind the start of the log.
+        earlier.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
+        Damage("v2_ACKa.db", "v2_ACKb.db");
+
+        save = test.ReopenSave();
+
+        Assert.Equal((7UL, 7), (save.LatestLiveTransaction, save.Inventory.Currencies.GoldChips));
+        Assert.Equal(("player", "secret"), (save.User.UserID, save.User.Password));
+        Assert.True(File.Exists(PathOf("v2_transactions.orphan1")));
+        Assert.Contains(test.Warnings, line => line.Contains("set aside as v2_transactions.orphan1"));
+        AssertNextChipSurvives();
+    }
+
+    [Fact]
+    public void With_no_copy_readable_the_files_are_kept_and_the_start_over_is_an_error()
+    {
+        Damage("v2_ACKa.db", "v2_ACKb.db", "v2_LIVEa.db", "v2_LIVEb.db");
 
         save = test.ReopenSave();
 
         Assert.Equal(0UL, save.LatestLiveTransaction);
-        Assert.Equal(log, File.ReadAllBytes(PathOf("v2_transactions.orphan1")));
-        AssertNextChipSurvives();
-        Assert.Equal(("player", "secret"), (save.User.UserID, save.User.Password));
+        Assert.All(
+            ["v2_ACKa.db.damaged1", "v2_ACKb.db.damaged1", "v2_LIVEa.db.damaged1", "v2_LIVEb.db.damaged1", "v2_transactions.orphan1"],
+            name => Assert.True(File.Exists(PathOf(name)), name));
+        Assert.Contains("starts over", Assert.Single(test.Errors));
+    }
+
+    [Fact]
+    public void A_cut_log_is_reported_with_the_first_number_lost_and_the_bytes()
+    {
+        var sound = File.ReadAllBytes(PathOf(LogName));
+        File.AppendAllBytes(PathOf(LogName), new TransactionCase(39, "gc:1", "").Record(7)[..20]);
+
+        test.ReopenSave();
+
+        Assert.Equal(sound, File.ReadAllBytes(PathOf(LogName)));
+        Assert.Contains("records from number 7 on were dropped (20 bytes)", Assert.Single(test.Warnings));
     }
 
     [Fact]
@@ -113,6 +170,20 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(9, test.ReopenSave().Inventory.Currencies.GoldChips);
     }
 
+    [Fact]
+    public void LIVE_files_that_reach_past_a_cut_log_are_kept_before_the_rebuild_writes_over_them()
+    {
+        var ahead = File.ReadAllBytes(PathOf("v2_LIVEa.db"));
+        var log = File.ReadAllBytes(PathOf(LogName));
+        File.WriteAllBytes(PathOf(LogName), log[..(log.Length / 3)]);
+
+        save = test.ReopenSave();
+
+        Assert.Equal(5UL, save.LatestLiveTransaction);
+        Assert.Equal(ahead, File.ReadAllBytes(PathOf("v2_LIVEa.db.ahead1")));
+        Assert.Contains(test.Warnings, line => line.Contains("LIVE at 7 was rebuilt from ACK at 4"));
+    }
+
     private static IEnumerable<byte[]> DamagedForms(byte[] bytes)
     {
         // Every byte of the first length field, then a sample of the rest.
@@ -125,6 +196,15 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     private string PathOf(string name) => Path.Combine(test.SaveFolder, name);
+
+    private void Damage(params string[] names)
+    {
+        var random = new Random(5);
+        foreach (var name in names)
+        {
+            File.WriteAllBytes(PathOf(name), [.. Enumerable.Range(0, 100).Select(_ => (byte)random.Next(256))]);
+        }
+    }
 
     private void DeleteAck() => Directory.GetFiles(test.SaveFolder, "v2_ACK*").ToList().ForEach(File.Delete);
 

@@ -26,6 +26,7 @@ public sealed class TestRuntime : IDisposable
     public string SaveFolder => folder.Path;
     public IReadOnlyList<string> Lines => Logged(_ => true);
     public IReadOnlyList<string> Errors => Logged(entry => entry.Channel == LogChannel.Error);
+    public IReadOnlyList<string> Warnings => Logged(entry => entry.Channel == LogChannel.Warning);
 
     public void Frames(int count = 1)
     {

@@ -1,6 +1,8 @@
 namespace quorvel.tools;
 
-/// <summary>The step `save`: starts the game again on a save that has been lost, or that an earlier version wrote.</summary>
+/// <summary>
+/// The step `save`: starts the game again on a save that has been lost or damaged, or that an earlier version wrote.
+/// </summary>
 public sealed class SaveSteps(PlaySession session)
 {
     private const string CurrentFormat = TransactionDBManager.Prefix + "_";
@@ -11,6 +13,7 @@ public sealed class SaveSteps(PlaySession session)
         {
             case "wipe": Wipe(); break;
             case "previous-format": TurnIntoPreviousFormat(); break;
+            case "damage": Damage(step.Rest(1).Split(' ', StringSplitOptions.RemoveEmptyEntries)); break;
             default: throw new PlayException($"The save cannot '{step.Word(0)}'.");
         }
     }
@@ -42,6 +45,19 @@ public sealed class SaveSteps(PlaySession session)
                 File.Move(path, Path.Combine(folder, Path.GetFileName(path)[CurrentFormat.Length..]), overwrite: true);
             }
         });
+    }
+
+    /// <summary>Overwrites each named file of the save with 100 bytes of noise.</summary>
+    public void Damage(string[] names)
+    {
+        if (names.Length == 0 || names.Any(name => Path.GetFileName(name) != name))
+        {
+            throw new PlayException("Name the files of the save to damage, as in 'save damage v2_ACKa.db'.");
+        }
+
+        var noise = new Random(names.Length);
+        RestartAfter(folder => Array.ForEach(names, name =>
+            File.WriteAllBytes(Path.Combine(folder, name), [.. Enumerable.Range(0, 100).Select(_ => (byte)noise.Next(256))])));
     }
 
     private void RestartAfter(Action<string> change)

@@ -19,6 +19,12 @@ public abstract class TransactionDBBase
     /// <summary>The number that the next transaction must carry.</summary>
     public ulong LatestTransaction { get; private set; }
 
+    /// <summary>The number that the database's own files hold, as far as this object has seen them.</summary>
+    public ulong LastSavedTransaction { get; private set; }
+
+    /// <summary>The copies that the last load found on the disk and could not read.</summary>
+    public IReadOnlyList<string> UnreadableCopies { get; private set; } = [];
+
     public string? Name
     {
         get
@@ -54,19 +60,40 @@ public abstract class TransactionDBBase
         {
             SaveFiles.Instance.Replace(path, path + ".tmp", frame);
         }
+
+        if (asName is null || asName == name)
+        {
+            LastSavedTransaction = LatestTransaction;
+        }
     }
 
     /// <summary>Loads the sound copy with the higher number, the second on a tie. With none, nothing changes.</summary>
     public bool TryLoad(string? fromName = null)
     {
-        var soundCopies = Copies(fromName ?? Name).Select(HashedFileUtil.Load).OfType<byte[]>();
-        if (soundCopies.OrderBy(NumberOf).LastOrDefault() is not { } blob)
+        var copies = Copies(fromName ?? Name).Select(path => (Path: path, Blob: HashedFileUtil.Load(path))).ToList();
+        UnreadableCopies = [.. copies.Where(copy => copy.Blob is null && File.Exists(copy.Path)).Select(copy => copy.Path)];
+        if (copies.Select(copy => copy.Blob).OfType<byte[]>().OrderBy(NumberOf).LastOrDefault() is not { } blob)
         {
             return false;
         }
 
         Deserialize(DataStream.FromBytes(blob));
+        if (fromName is null || fromName == name)
+        {
+            LastSavedTransaction = LatestTransaction;
+        }
+
         return true;
+    }
+
+    /// <summary>
+    /// Moves copies that could not be read out of the way of the next save, for a rescue by hand. Answers their new names.
+    /// </summary>
+    public IReadOnlyList<string> SetAsideUnreadableCopies()
+    {
+        var kept = UnreadableCopies.Select(path => SaveFiles.Instance.KeepAside(path, path + ".damaged")).ToList();
+        UnreadableCopies = [];
+        return kept;
     }
 
     /// <summary>Empties the database and deletes its files.</summary>
@@ -79,6 +106,7 @@ public abstract class TransactionDBBase
         }
 
         Clear();
+        LastSavedTransaction = 0;
     }
 
     /// <summary>Empties the database in memory only.</summary>

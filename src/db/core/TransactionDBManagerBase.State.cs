@@ -15,7 +15,7 @@ public abstract class TransactionDBManagerBase
         Server_Recovery = 7,
     }
 
-    private static readonly Logger Logger = new(nameof(TransactionDBManagerBase));
+    private protected static readonly Logger Logger = new(nameof(TransactionDBManagerBase));
 
     public event Action? StateChanged;
 

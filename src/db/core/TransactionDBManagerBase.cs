@@ -45,10 +45,12 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         FinishRecovery();
 
         SetState(State.Loading_DB);
-        LiveDB.TryLoad();
+        var liveRead = LiveDB.TryLoad();
         yield return Wait.EndOfFrame;
-        AcknowledgedDB.TryLoad();
+        var ackRead = AcknowledgedDB.TryLoad();
         yield return Wait.EndOfFrame;
+        var ackDamaged = !ackRead && AcknowledgedDB.UnreadableCopies.Count > 0;
+        var damage = SetAsideUnreadable((LiveDB, liveRead), (AcknowledgedDB, ackRead));
 
         // New credentials go to ACK first, so where the two differ, ACK's are the newer.
         _ = TryCopyAccount(AcknowledgedDB, LiveDB) || TryCopyAccount(LiveDB, AcknowledgedDB);
@@ -57,9 +59,19 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         IReadOnlyList<ITransaction> records = [];
         yield return TransactionManager.EnsureValidTransactionFile(verified => records = verified);
         yield return LiveDB.ReapplyTransactionsCo(records);
-        if (LatestLiveTransaction < LatestAckTransaction || !LiveContinues(records))
+        var fits = LatestLiveTransaction >= LatestAckTransaction && LiveContinues(records);
+        if (!ackRead && liveRead && (ackDamaged || !fits))
         {
-            yield return RebuildLive(records);
+            // A rebuild would start from nothing, and lose what LIVE's files hold.
+            KeepLiveWithoutAck(records, damage);
+        }
+        else if (!fits)
+        {
+            yield return RebuildLive(records, damage, nothingRead: !ackRead && !liveRead);
+        }
+        else if (damage.Count > 0)
+        {
+            Logger.Warn($"Unreadable save copies were set aside ({string.Join(", ", damage)}); the other copies held the state.");
         }
 
         SetState(State.Ready, $"  Transaction State:  live: {LatestLiveTransaction}  ack: {LatestAckTransaction}");
@@ -114,9 +126,10 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
             return;
         }
 
-        if (!CanReapplyAcknowledgedDB(acknowledged))
+        CanReapplyAcknowledgedDB(acknowledged);
+        if (LiveDB.LastSavedTransaction < acknowledged)
         {
-            // ACK could not take the records that are about to go, so LIVE's files must hold them.
+            // LIVE's files must reach the log too: should both ACK copies be lost, they and the log still hold everything.
             LiveDB.Save();
         }
 
@@ -175,28 +188,93 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         return db;
     }
 
-    private T LoadFromAck(string name)
+    private T LoadFromAck(string name) => LoadFrom(name, AckName);
+
+    private T LoadFrom(string name, string files)
     {
         var db = Create(name);
-        db.TryLoad(AckName);
+        db.TryLoad(files);
         return db;
     }
 
     private bool LiveContinues(IReadOnlyList<ITransaction> records) =>
         records is not [.., var last] || LatestLiveTransaction == last.DBVersion + (ulong)last.DBIncrement;
 
-    private IEnumerator RebuildLive(IReadOnlyList<ITransaction> records)
+    private IEnumerator RebuildLive(IReadOnlyList<ITransaction> records, IReadOnlyList<string> damage, bool nothingRead)
     {
         SetState(State.Recover_Live_DB);
+        var (liveWas, liveSaved) = (LatestLiveTransaction, LiveDB.LastSavedTransaction);
         LiveDB = LoadFromAck(LiveName);
         TryCopyAccount(AcknowledgedDB, LiveDB);
         yield return LiveDB.ReapplyTransactionsCo(records);
+        if (liveSaved > LatestLiveTransaction)
+        {
+            // The files reach further than ACK and the log: they are all that holds the difference.
+            foreach (var second in new[] { false, true })
+            {
+                var path = TransactionDBBase.GetDBFilePath(prefix, LiveName, second);
+                if (File.Exists(path))
+                {
+                    damage = [.. damage, Path.GetFileName(SaveFiles.Instance.KeepAside(path, path + ".ahead"))];
+                }
+            }
+        }
+
         LiveDB.Save();
+        var startsOver = nothingRead && !LiveContinues(records);
         if (!LiveContinues(records))
         {
             // New records would break this log's numbering and be cut off at the next start.
-            TransactionManager.SetAside();
+            damage = [.. damage, Path.GetFileName(TransactionManager.SetAside())];
         }
+
+        var kept = string.Join(", ", damage);
+        if (startsOver)
+        {
+            Logger.Error($"No copy of the save could be read, and the game starts over. Kept for a rescue by hand: {kept}.");
+        }
+        else if (kept.Length > 0)
+        {
+            Logger.Warn(
+                $"LIVE at {liveWas} was rebuilt from ACK at {LatestAckTransaction} and the log, to {LatestLiveTransaction}. "
+                + $"Set aside: {kept}.");
+        }
+    }
+
+    /// <summary>
+    /// With no readable ACK, LIVE's files and the log hold the whole state, since LIVE is saved before the log is trimmed.
+    /// ACK starts again from LIVE's files. It may claim a few records that the server does not hold yet, which costs
+    /// nothing: uploads go on from the server's own number, and the log keeps every record from there on.
+    /// </summary>
+    private void KeepLiveWithoutAck(IReadOnlyList<ITransaction> records, IReadOnlyList<string> damage)
+    {
+        var orphan = LiveContinues(records) ? null : TransactionManager.SetAside();
+        var ack = LoadFrom(AckName, LiveName);
+        TryCopyAccount(LiveDB, ack);
+        ack.Save();
+        AcknowledgedDB = ack;
+        Logger.Warn(
+            $"No copy of ACK could be read{(damage.Count > 0 ? $" ({string.Join(", ", damage)} set aside)" : "")}. "
+            + $"Kept LIVE at {LatestLiveTransaction}, "
+            + $"from its files at {LiveDB.LastSavedTransaction} and {records.Count} records of the log; ACK starts again "
+            + $"from LIVE's files at {LatestAckTransaction}."
+            + (orphan is null ? "" : $" The log did not join LIVE and was set aside as {Path.GetFileName(orphan)}."));
+    }
+
+    /// <summary>Moves unreadable copies out of the way of the next save, where no copy of their database could be read.</summary>
+    private static List<string> SetAsideUnreadable(params (T Db, bool Read)[] loads)
+    {
+        var kept = new List<string>();
+        foreach (var (db, read) in loads.Where(load => load.Db.UnreadableCopies.Count > 0))
+        {
+            Logger.Warn($"{db.Name}: could not read {string.Join(", ", db.UnreadableCopies.Select(Path.GetFileName))}.");
+            if (!read)
+            {
+                kept.AddRange(db.SetAsideUnreadableCopies().Select(Path.GetFileName).OfType<string>());
+            }
+        }
+
+        return kept;
     }
 
     private void FinishRecovery()

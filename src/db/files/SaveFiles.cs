@@ -40,6 +40,14 @@ internal class SaveFiles
         SyncFolderOf(to);
     }
 
+    /// <summary>Moves a file to the first free name of the form STEMn and answers that name.</summary>
+    public string KeepAside(string path, string stem)
+    {
+        var freeName = Enumerable.InfiniteSequence(1, 1).Select(n => $"{stem}{n}").First(name => !File.Exists(name));
+        Move(path, freeName);
+        return freeName;
+    }
+
     public virtual void Delete(string path)
     {
         if (File.Exists(path))

@@ -8,6 +8,8 @@ public sealed class TransactionManager
     // A backlog this long is only rewritten once half of it is confirmed; at every batch, the cost would be quadratic.
     private const long LongBacklogBytes = 256 * 1024;
 
+    private static readonly Logger Logger = new(nameof(TransactionManager));
+
     private readonly string baseName;
 
     // Every record before the offset has a lower number, so that draining a backlog need not read it from its start.
@@ -79,8 +81,12 @@ public sealed class TransactionManager
 
         if (verifier.HasError)
         {
+            var dropped = new FileInfo(GetFileName()).Length - verifier.SoundLength;
+            var from = verifier.LastTransaction is { } last ? $"number {last.DBVersion + (ulong)last.DBIncrement}" : "the first";
+
             // Cut in place: a copy needs room, and it may be a full disk that tore the last record.
             Files.WriteAt(GetFileName(), verifier.SoundLength, []);
+            Logger.Warn($"The transaction log was damaged: records from {from} on were dropped ({dropped} bytes).");
         }
 
         // The last run may have been killed between changing the folder and flushing it.
@@ -141,12 +147,12 @@ public sealed class TransactionManager
         ForgetOffsets();
     }
 
-    /// <summary>Starts an empty log, and keeps the old one under another name for a rescue by hand.</summary>
-    public void SetAside()
+    /// <summary>Starts an empty log, and keeps the old one under another name for a rescue by hand. Answers that name.</summary>
+    public string SetAside()
     {
-        var freeName = Enumerable.InfiniteSequence(1, 1).Select(n => $"{baseName}.orphan{n}").First(path => !File.Exists(path));
-        Files.Move(GetFileName(), freeName);
+        var kept = Files.KeepAside(GetFileName(), baseName + ".orphan");
         ForgetOffsets();
+        return kept;
     }
 
     private void KeepFrom(ulong first)

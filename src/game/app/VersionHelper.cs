@@ -17,6 +17,7 @@ public static class VersionHelper
         return parts;
     }
 
+    /// <summary>As in "v1.0.0 - source(N10.0.12)": the runtime's tag follows the build without a space.</summary>
     public static string GetVersionWithBuildHashText() =>
-        $"v{Application.Version} - {ClientBuildConfigManager.Instance.BuildHash} (N{Environment.Version})";
+        $"v{Application.Version} - {ClientBuildConfigManager.Instance.BuildHash}(N{Environment.Version})";
 }

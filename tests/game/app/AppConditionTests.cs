@@ -45,4 +45,8 @@ public sealed class AppConditionTests : IDisposable
 
         Assert.True(Holds("[menu: { comp: equals, intValue: 1 }, currentScreen: [shop]]"));
     }
+
+    [Fact]
+    public void TheVersionLineNamesTheBuildAndTheRuntimeWithoutASpaceBetween() =>
+        Assert.Matches(@"^v\d+\.\d+\.\d+ - [^ ]*\(N\d+\.\d+\.\d+\)$", VersionHelper.GetVersionWithBuildHashText());
 }
