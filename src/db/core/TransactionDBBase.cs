@@ -87,11 +87,12 @@ public abstract class TransactionDBBase
     }
 
     /// <summary>
-    /// Moves copies that could not be read out of the way of the next save, for a rescue by hand. Answers their new names.
+    /// Keeps the copies that could not be read under other names, for a rescue by hand, before a save writes over them.
+    /// They stay where they are meanwhile, so that a crash before that save finds them again. Answers the new names.
     /// </summary>
     public IReadOnlyList<string> SetAsideUnreadableCopies()
     {
-        var kept = UnreadableCopies.Select(path => SaveFiles.Instance.KeepAside(path, path + ".damaged")).ToList();
+        var kept = UnreadableCopies.Select(path => SaveFiles.Instance.KeepCopy(path, path + ".damaged")).ToList();
         UnreadableCopies = [];
         return kept;
     }

@@ -229,6 +229,12 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         }
 
         var kept = string.Join(", ", damage);
+        if (nothingRead)
+        {
+            // ACK's damaged copies are kept aside, and would be met at every start until a save replaced them.
+            AcknowledgedDB.Save();
+        }
+
         if (startsOver)
         {
             Logger.Error($"No copy of the save could be read, and the game starts over. Kept for a rescue by hand: {kept}.");
@@ -261,7 +267,7 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
             + (orphan is null ? "" : $" The log did not join LIVE and was set aside as {Path.GetFileName(orphan)}."));
     }
 
-    /// <summary>Moves unreadable copies out of the way of the next save, where no copy of their database could be read.</summary>
+    /// <summary>Keeps unreadable copies aside, where no copy of their database could be read.</summary>
     private static List<string> SetAsideUnreadable(params (T Db, bool Read)[] loads)
     {
         var kept = new List<string>();

@@ -43,8 +43,17 @@ internal class SaveFiles
     /// <summary>Moves a file to the first free name of the form STEMn and answers that name.</summary>
     public string KeepAside(string path, string stem)
     {
-        var freeName = Enumerable.InfiniteSequence(1, 1).Select(n => $"{stem}{n}").First(name => !File.Exists(name));
+        var freeName = FreeName(stem);
         Move(path, freeName);
+        return freeName;
+    }
+
+    /// <summary>Copies a file to the first free name of the form STEMn and answers that name.</summary>
+    public string KeepCopy(string path, string stem)
+    {
+        var freeName = FreeName(stem);
+        WriteAt(freeName, 0, File.ReadAllBytes(path));
+        SyncFolderOf(freeName);
         return freeName;
     }
 
@@ -63,6 +72,9 @@ internal class SaveFiles
         WriteAt(scratchPath, 0, bytes);
         Move(scratchPath, path);
     }
+
+    private static string FreeName(string stem) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{stem}{n}").First(name => !File.Exists(name));
 
     /// <summary>Needed after writing to a file that may be new.</summary>
     public virtual void SyncFolderOf(string path) => Disk.FlushFolderOf(path);
