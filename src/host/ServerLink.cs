@@ -17,7 +17,13 @@ public sealed class ServerLink : IDisposable
 
         if (options.Server == HostOptions.LocalServer)
         {
-            localOptions = new LocalServerOptions { DataFolder = folder, Clock = options.Clock, Log = options.Log };
+            localOptions = new LocalServerOptions
+            {
+                DataFolder = folder,
+                Clock = options.Clock,
+                Log = options.Log,
+                SetsAsideDamagedSettings = true,
+            };
             StartLocal();
         }
 

@@ -36,7 +36,7 @@ public sealed class LocalServer : IDisposable
             File.SetUnixFileMode(options.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
-        var settings = RemoteSettings.Load(options.DataFolder);
+        var settings = RemoteSettings.Load(options.DataFolder, options.SetsAsideDamagedSettings ? Warn : null);
         listener = new Socket(options.Address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
         listener.Bind(new IPEndPoint(options.Address, options.Port));
         listener.Listen();
@@ -44,6 +44,9 @@ public sealed class LocalServer : IDisposable
         backend = new Backend(options, settings);
         pushPoll = new(_ => InTurn(backend.SendPushes), null, PushPollInterval, PushPollInterval);
         web = Task.Run(() => new WebFront(Serve, Post).Start(listener));
+
+        // As the game's own warnings read in its log.
+        void Warn(string text) => options.Log.Write(new LogEntry(LogChannel.Warning, $"[WRN] [{nameof(LocalServer)}] {text}"));
     }
 
     public IPEndPoint EndPoint { get; }

@@ -12,6 +12,12 @@ public sealed record LocalServerOptions
     /// <summary>0 takes a free port.</summary>
     public int Port { get; init; }
 
+    /// <summary>
+    /// A game's server sets a damaged config.yaml aside and starts from the defaults, with a warning: its player cannot
+    /// mend the file. On its own the server refuses to start, so that its operator sees what is wrong.
+    /// </summary>
+    public bool SetsAsideDamagedSettings { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of the server's own failures.</summary>

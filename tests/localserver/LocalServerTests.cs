@@ -71,6 +71,71 @@ public class LocalServerTests
     }
 
     [Fact]
+    public void AValueThatIsNotFiniteIsRefusedWithTheRestOfItsBatch()
+    {
+        using var rig = new ServerRig().Boot().Sync();
+        Upload.StopSyncing();
+        var before = Stored();
+        Func<TransactionV1>[] forged =
+        [
+            () => Cash(double.NaN),
+            () => Cash(double.PositiveInfinity),
+            () => new SetLeaderboardHighestIncome(double.NegativeInfinity),
+            () => new TrackingTransaction("tracked", float.NaN),
+            () => Rewarded(new CurrencyReward(CurrencyRewardType.Cash, 1, double.PositiveInfinity)),
+        ];
+
+        Assert.All(forged, forge =>
+        {
+            Assert.StartsWith(UploadErrors.Validation, Send(Cash(5), forge()).ErrorText);
+            Assert.Equal(before, Stored());
+        });
+
+        // However unlikely, a finite value may be the game's own: refused, it would send the player to a restore.
+        Send(
+            Cash(-0.0),
+            new TrackingTransaction("tracked", float.MaxValue),
+            Rewarded(new(CurrencyRewardType.HE_Cash, 1, 1e-300)),
+            Cash(double.MaxValue));
+        Assert.Equal(before.Number + 4, Stored().Number);
+        Assert.Equal(double.MaxValue, rig.Server.Operate(desk => desk.GameOf(User.UserId).Inventory.Currencies.Cash));
+
+        (ulong Number, string Json) Stored()
+        {
+            var game = rig.Server.Operate(desk => desk.GameOf(User.UserId));
+            return (game.LatestTransaction, string.Join('\n', Games.PartitionsOf(game).Select(FieldJson.ToJson)));
+        }
+
+        SocketDatagram Send(params TransactionV1[] batch)
+        {
+            var game = rig.Server.Operate(desk => desk.GameOf(User.UserId));
+            var (number, token) = (game.LatestTransaction, game.SequenceToken);
+            foreach (var transaction in batch)
+            {
+                transaction.SetDBVersion(number++);
+                transaction.SetPreviousToken(token);
+                token = transaction.NextSequenceToken;
+            }
+
+            return rig.Ask(new GameDBApplyTransactionDatagram(TransactionBatch.Encode([.. batch.Select(t => t.ToJson())])));
+        }
+
+        static AdminMessageTransaction Cash(double balance)
+        {
+            var message = new AdminMessageTransaction("cash");
+            message.SetCashBalance(balance, Clock.UtcNow);
+            return message;
+        }
+
+        static AdminMessageTransaction_v3 Rewarded(CurrencyReward reward)
+        {
+            var message = new AdminMessageTransaction_v3("reward", Clock.UtcNow);
+            message.AddReward(reward);
+            return message;
+        }
+    }
+
+    [Fact]
     public async Task EveryBadDatagramGetsAnErrorAndTheConnectionGoesOn()
     {
         using var folder = new TempFolder();

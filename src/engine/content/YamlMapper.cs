@@ -50,7 +50,10 @@ public static class YamlMapper
 
         if (yaml.IsScalar && !yaml.IsNull)
         {
-            return Assets.Store.Resolve(yaml, type);
+            // Without a runtime, as in the stand-alone server, there are no assets that a word could name.
+            return Runtime.CurrentOrNull is null
+                ? throw yaml.Error("expected a list or keys with values")
+                : Assets.Store.Resolve(yaml, type);
         }
 
         return arguments.Length == 1 ? MapList(yaml, arguments[0], type.IsArray) : MapDictionary(yaml, arguments);

@@ -21,13 +21,15 @@ internal sealed class ServerCommandLine
     private readonly Argument<string> player = new("player") { Description = $"A user id, a handle, or '{Operator.LastPlayer}'" };
     private readonly Option<int> count = new("--count") { Description = "How many of the latest", DefaultValueFactory = _ => 50 };
 
+    /// <summary>A bad flag or command, like any other failure, is one plain line and exit code 2.</summary>
     public static async Task<int> Run(string[] arguments)
     {
         try
         {
             var parsed = new ServerCommandLine().Root().Parse(arguments);
-            var code = await parsed.InvokeAsync(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-            return parsed.Errors.Count > 0 ? Failure : code;
+            return parsed.Errors is [var error, ..]
+                ? throw Refusal.BadRequest(Unknown(parsed) ?? error.Message)
+                : await parsed.InvokeAsync(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
         catch (Exception exception) when (exception
             is Refusal or ContentException or SocketException or SqliteException or IOException or UnauthorizedAccessException)
@@ -36,6 +38,10 @@ internal sealed class ServerCommandLine
             return Failure;
         }
     }
+
+    // An unknown word leaves its command missing too, and naming the word says more.
+    private static string? Unknown(ParseResult parsed) =>
+        parsed.UnmatchedTokens is [var word, ..] ? $"Unrecognized command or argument '{word}'." : null;
 
     private RootCommand Root()
     {

@@ -12,19 +12,31 @@ internal sealed class RemoteSettings
     public Dictionary<string, Dictionary<string, string>> Presets { get; set; } = [];
 
     /// <summary>Reads the folder's file, which the first start fills with the defaults.</summary>
-    /// <exception cref="ContentException">The file is not valid.</exception>
-    public static RemoteSettings Load(string folder)
+    /// <param name="folder">The server's folder.</param>
+    /// <param name="setAside">
+    /// Hears of a damaged file, which is then kept beside under a free name while the defaults take its place.
+    /// </param>
+    /// <exception cref="ContentException">The file is not valid, and nothing sets it aside.</exception>
+    public static RemoteSettings Load(string folder, Action<string>? setAside = null)
     {
         var path = Path.Combine(folder, FileName);
         if (!File.Exists(path))
         {
-            using var defaults = new StreamReader(typeof(RemoteSettings).Assembly.GetManifestResourceStream(FileName)!);
-            File.WriteAllText(path + ".new", defaults.ReadToEnd());
-            File.Move(path + ".new", path);
+            WriteDefaults(path);
         }
 
-        var settings = YamlValue.Parse(File.ReadAllText(path), path).As<RemoteSettings>();
-        return settings.Document().IsConsistent(out var errors) ? settings : throw new ContentException($"{path}: {errors[0]}");
+        try
+        {
+            return Read(path);
+        }
+        catch (ContentException damage) when (setAside is not null)
+        {
+            var kept = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
+            File.Move(path, kept);
+            WriteDefaults(path);
+            setAside($"Set the configuration aside as {Path.GetFileName(kept)} and started from the defaults: {damage.Message}");
+            return Read(path);
+        }
     }
 
     public ServerConfigJson Config(string gameVersion) => new(gameVersion, Id, Encode(Document()));
@@ -35,6 +47,19 @@ internal sealed class RemoteSettings
            let data = new ServerPresetData { ConfigValues = { ConfigValues = Typed(preset.Value) } }
            select new ServerPresetJson(preset.Key, Encode(data)),
     ];
+
+    private static RemoteSettings Read(string path)
+    {
+        var settings = YamlValue.Parse(File.ReadAllText(path), path).As<RemoteSettings>();
+        return settings.Document().IsConsistent(out var errors) ? settings : throw new ContentException($"{path}: {errors[0]}");
+    }
+
+    private static void WriteDefaults(string path)
+    {
+        using var defaults = new StreamReader(typeof(RemoteSettings).Assembly.GetManifestResourceStream(FileName)!);
+        File.WriteAllText(path + ".new", defaults.ReadToEnd());
+        File.Move(path + ".new", path);
+    }
 
     private static string Encode(IDataStreamSerializable document) =>
         Convert.ToBase64String(DataStream.ToBytes(document.Serialize));

@@ -102,6 +102,7 @@ internal sealed class Games(SqliteFile db)
         }
 
         if (transaction is HorseEventUpgradeCarrotFieldTransaction { Level: > MaxCarrotFields }
+            || !FiniteNumbers.In(transaction)
             || !game.ReapplyTransaction(transaction))
         {
             throw Refusal.BadRequest($"{UploadErrors.Validation} at {transaction.DBVersion}");
