@@ -1,4 +1,3 @@
-using System.Net;
 using static quorvel.tests.ServerRig;
 
 namespace quorvel.tests;
@@ -35,10 +34,9 @@ public class SocketServiceTests
     [InlineData(10)]
     public void AnUnansweredRequestIsSentSixTimesAndAFireAndForgetOneOnce(int secondsUntilTheClockIsSetBack)
     {
-        // It never answers, not even the handshake, so that nothing here depends on real time.
-        using var mute = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        mute.Start();
-        using var rig = new ServerRig(patienceMs: 0, server: $"ws://{mute.LocalEndpoint}");
+        // Each lost reply holds a frame for the patience; the pings are answered well within it.
+        using var rig = new ServerRig(patienceMs: 250);
+        rig.Answer<ServerConfigListPresetsDatagram>(_ => null);
         ServerStartup.Connect();
         Socket.QueueFireAndForgetDatagram(new ServerConfigListPresetsDatagram(), _ => Assert.Fail("Called back."));
         SocketDatagram? reply = null;
@@ -53,6 +51,25 @@ public class SocketServiceTests
         Assert.InRange(rig.Until(() => reply is not null, limit: 300), 254, 260);
         Assert.Equal("Timed out.", reply!.ErrorText);
         Assert.Equal(7, rig.Game.Lines.Count(line => line.Contains("ending datagram") && line.Contains("listPresets")));
+    }
+
+    [Fact]
+    public void AnAttemptThatIsNeverAnsweredGivesWayToAHealthyServer()
+    {
+        using var rig = new ServerRig();
+        using var portal = new Portal(rig.Server.EndPoint);
+        Runtime.Set(new ZarvineV2Config(portal.Url));
+        rig.Boot().Sync();
+
+        // The path breaks, and the next attempts meet a portal that takes them and never answers.
+        portal.IsShut = true;
+        rig.Server.DropConnections();
+        rig.Play(60);
+        rig.Endure(100);
+        Assert.True(Database.LatestAckTransaction < Database.LatestLiveTransaction);
+
+        portal.IsShut = false;
+        rig.Sync(limit: 120);
     }
 
     [Fact]

@@ -6,10 +6,14 @@ public abstract partial class AbstractSocketServiceV2
     private static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan RecoveryDelay = TimeSpan.FromSeconds(5);
 
+    // As long as a silent open connection is given from its ping to its replacement.
+    private static readonly TimeSpan ConnectTimeout = PingTimeout + RecoveryDelay;
+
     private Uri? socketUrl;
     private NorlithWebSocket? ws;
     private NorlithWebSocket? announced;
     private DateTime latestDatagramReceived = Clock.UtcNow;
+    private DateTime connectTime;
     private bool recoverMode;
     private bool pingActive;
 
@@ -34,6 +38,13 @@ public abstract partial class AbstractSocketServiceV2
     private void Connect()
     {
         ws = socketUrl is null ? null : new NorlithWebSocket(socketUrl);
+        connectTime = Clock.UtcNow;
+        AwaitConnection();
+    }
+
+    /// <summary>On a simulated clock, the attempt opens or fails before time moves on.</summary>
+    private void AwaitConnection()
+    {
         if (pacing is not null)
         {
             ws?.WaitForConnection(pacing.Patience);
@@ -51,6 +62,14 @@ public abstract partial class AbstractSocketServiceV2
 
     private void CheckConnectionHealth()
     {
+        // A peer that takes the connection and never answers it would hold every request for good.
+        if (ws is { IsConnecting: true } && ClockStamps.Since(ref connectTime) > ConnectTimeout)
+        {
+            log.Warn($"Connection not open after {ConnectTimeout.TotalSeconds} sec. Cancelling the attempt...");
+            ws.CancelConnecting();
+            AwaitConnection();
+        }
+
         if (!IsConnected)
         {
             return;

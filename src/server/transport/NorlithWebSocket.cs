@@ -20,6 +20,7 @@ public sealed class NorlithWebSocket
     private readonly ConcurrentQueue<string> receivedQueue = new();
     private readonly List<string> exceptions = [];
     private readonly SemaphoreSlim activity = new(0);
+    private readonly CancellationTokenSource connecting = new();
     private volatile bool isConnected;
     private volatile bool hasException;
     private volatile bool isFinished;
@@ -39,6 +40,9 @@ public sealed class NorlithWebSocket
     public bool IsConnected => isConnected;
 
     public bool HasException => hasException;
+
+    /// <summary>The attempt has neither opened nor failed, and has not been given up.</summary>
+    public bool IsConnecting => !isConnected && !hasException && !connecting.IsCancellationRequested;
 
     public void SendDatagram(string message)
     {
@@ -71,14 +75,18 @@ public sealed class NorlithWebSocket
     /// <summary>Blocks until a message is waiting. False when none came in time, or none can come any more.</summary>
     public bool WaitForMessage(TimeSpan patience)
     {
+        // An attempt that has yet to open had its wait in WaitForConnection; until it opens, nothing can come.
         // On a dead connection, a send that has yet to fail is still waited for.
-        while (receivedQueue.IsEmpty && !hasException && (!isFinished || Volatile.Read(ref unsentCount) > 0)
+        while (isConnected && receivedQueue.IsEmpty && !hasException && (!isFinished || Volatile.Read(ref unsentCount) > 0)
             && activity.Wait(patience))
         {
         }
 
         return !receivedQueue.IsEmpty;
     }
+
+    /// <summary>Gives up an attempt that has yet to open; it then fails as one that cannot connect.</summary>
+    public void CancelConnecting() => connecting.Cancel();
 
     /// <summary>Starts the close handshake without waiting for it.</summary>
     public void Close()
@@ -104,7 +112,7 @@ public sealed class NorlithWebSocket
     {
         try
         {
-            await ws.ConnectAsync(url, CancellationToken.None);
+            await ws.ConnectAsync(url, connecting.Token);
         }
         catch (Exception exception)
         {
