@@ -12,6 +12,7 @@ public sealed class ServerSettingsTests
     [
         ("empty", []),
         ("truncated", System.Text.Encoding.UTF8.GetBytes(Defaults)[..40]),
+        ("cut within a key", System.Text.Encoding.UTF8.GetBytes(Defaults[..(Defaults.IndexOf("\nid:") + 2)])),
         ("zeroed", new byte[Defaults.Length]),
         ("missing key", "groups: { gameplay_v23_shop: 1 }\n"u8.ToArray()),
         ("bad YAML", "id: [default\nvalues: {"u8.ToArray()),
@@ -67,8 +68,10 @@ public sealed class ServerSettingsTests
     {
         using var truncated = new TempFolder();
         using var worded = new TempFolder();
+        using var cut = new TempFolder();
         File.WriteAllBytes(Path.Combine(truncated.Path, "config.yaml"), Damaged[1].Bytes);
         File.WriteAllBytes(Path.Combine(worded.Path, "config.yaml"), Damaged[^1].Bytes);
+        File.WriteAllBytes(Path.Combine(cut.Path, "config.yaml"), Damaged[2].Bytes);
         (string Arguments, string Says)[] cases =
         [
             ($"serve --port 99999 --data-dir {truncated.Path}", "'99999'"),
@@ -76,6 +79,7 @@ public sealed class ServerSettingsTests
             ("players", "'--data-dir'"),
             ($"serve --data-dir {truncated.Path}", "missing key 'id'"),
             ($"serve --data-dir {worded.Path}", "groups: expected a list or keys with values"),
+            ($"serve --data-dir {cut.Path}", "expected keys with values"),
         ];
 
         Assert.All(cases, @case =>

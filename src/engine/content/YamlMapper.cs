@@ -89,11 +89,14 @@ public static class YamlMapper
             return null;
         }
 
-        // A bare word for an abstract class may also be a variant without members.
+        // A bare word for an abstract class may also be a variant without members. Without a runtime it names nothing.
+        var hasAssets = Runtime.CurrentOrNull is not null;
         var isReference = type.IsAbstract
-            ? Assets.Store.Exists(yaml.Text) || !ProgramTypes.ConcreteSubtypesOf(type).Any()
+            ? (hasAssets && Assets.Store.Exists(yaml.Text)) || !ProgramTypes.ConcreteSubtypesOf(type).Any()
             : ShorthandOf(type) is null;
-        return isReference ? Assets.Store.Resolve(yaml, type) : null;
+        return !isReference ? null
+            : hasAssets ? Assets.Store.Resolve(yaml, type)
+            : throw yaml.Error("expected keys with values");
     }
 
     private static object MapVariant(YamlValue yaml, Type baseType)
