@@ -145,6 +145,33 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void Databases_that_the_log_alone_restores_are_saved_sound_again_and_kept_aside_once()
+    {
+        // Nothing acknowledged yet, so the log holds the whole history.
+        Directory.GetFiles(test.SaveFolder).ToList().ForEach(File.Delete);
+        save = test.ReopenSave();
+        Append(3);
+        save.StoreUserCredentials("player", "secret");
+        Append(2);
+        string[][] cases = [["v2_LIVEa.db", "v2_LIVEb.db"], ["v2_ACKa.db", "v2_ACKb.db", "v2_LIVEa.db", "v2_LIVEb.db"]];
+        foreach (var names in cases)
+        {
+            Damage(names);
+            save = test.ReopenSave();
+            var (warnings, files) = (test.Warnings.Count, Directory.GetFiles(test.SaveFolder).Order().ToList());
+
+            save = test.ReopenSave();
+
+            Assert.Equal(warnings, test.Warnings.Count);
+            Assert.Equal(files, Directory.GetFiles(test.SaveFolder).Order());
+            Assert.Equal((5UL, 5), (save.LatestLiveTransaction, save.Inventory.Currencies.GoldChips));
+        }
+
+        Assert.Empty(test.Errors);
+        AssertNextChipSurvives();
+    }
+
+    [Fact]
     public void A_cut_log_is_reported_with_the_first_number_lost_and_the_bytes()
     {
         var sound = File.ReadAllBytes(PathOf(LogName));

@@ -49,7 +49,8 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         yield return Wait.EndOfFrame;
         var ackRead = AcknowledgedDB.TryLoad();
         yield return Wait.EndOfFrame;
-        var ackDamaged = !ackRead && AcknowledgedDB.UnreadableCopies.Count > 0;
+        var (ackDamaged, liveDamaged) =
+            (!ackRead && AcknowledgedDB.UnreadableCopies.Count > 0, !liveRead && LiveDB.UnreadableCopies.Count > 0);
         var damage = SetAsideUnreadable((LiveDB, liveRead), (AcknowledgedDB, ackRead));
 
         // New credentials go to ACK first, so where the two differ, ACK's are the newer.
@@ -71,7 +72,11 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         }
         else if (damage.Count > 0)
         {
-            Logger.Warn($"Unreadable save copies were set aside ({string.Join(", ", damage)}); the other copies held the state.");
+            // The log held the whole state. Left as they are, the damaged copies would be kept aside again at every start.
+            SaveIf(ackDamaged, AcknowledgedDB);
+            SaveIf(liveDamaged, LiveDB);
+            Logger.Warn(
+                $"Unreadable save copies were set aside ({string.Join(", ", damage)}); the log held the state, saved anew.");
         }
 
         SetState(State.Ready, $"  Transaction State:  live: {LatestLiveTransaction}  ack: {LatestAckTransaction}");
@@ -186,6 +191,14 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         }
 
         return db;
+    }
+
+    private static void SaveIf(bool damaged, T db)
+    {
+        if (damaged)
+        {
+            db.Save();
+        }
     }
 
     private T LoadFromAck(string name) => LoadFrom(name, AckName);
