@@ -101,7 +101,9 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(("player", "secret"), (save.User.UserID, save.User.Password));
         Assert.Equal(log, File.ReadAllBytes(PathOf(LogName)));
         Assert.True(File.Exists(PathOf("v2_ACKa.db.damaged1")) && File.Exists(PathOf("v2_ACKb.db.damaged1")));
-        Assert.Contains(test.Warnings, line => line.Contains("No copy of ACK could be read") && line.Contains("Kept LIVE at 9"));
+        Assert.Contains(
+            test.Warnings,
+            line => line.Contains("No copy of ACK could be read") && line.Contains("Kept LIVE at 9, from its files at 7 and 2 records"));
         Assert.Empty(test.Errors);
 
         // ACK is sound again, and takes the next acknowledgement.

@@ -275,7 +275,8 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         Logger.Warn(
             $"No copy of ACK could be read{(damage.Count > 0 ? $" ({string.Join(", ", damage)} set aside)" : "")}. "
             + $"Kept LIVE at {LatestLiveTransaction}, "
-            + $"from its files at {LiveDB.LastSavedTransaction} and {records.Count} records of the log; ACK starts again "
+            + $"from its files at {LiveDB.LastSavedTransaction} and {LatestLiveTransaction - LiveDB.LastSavedTransaction} "
+            + "records of the log; ACK starts again "
             + $"from LIVE's files at {LatestAckTransaction}."
             + (orphan is null ? "" : $" The log did not join LIVE and was set aside as {Path.GetFileName(orphan)}."));
     }
