@@ -86,6 +86,13 @@ public abstract class TransactionDBBase
         return true;
     }
 
+    /// <summary>Moves the database's own files to free names of the form FILE.TAGn, and answers those names.</summary>
+    public IReadOnlyList<string> MoveFilesAside(string tag) =>
+    [
+        .. Copies(Name).Where(File.Exists)
+            .Select(path => Path.GetFileName(SaveFiles.Instance.KeepAside(path, $"{path}.{tag}"))),
+    ];
+
     /// <summary>
     /// Keeps the copies that could not be read under other names, for a rescue by hand, before a save writes over them.
     /// They stay where they are meanwhile, so that a crash before that save finds them again. Answers the new names.

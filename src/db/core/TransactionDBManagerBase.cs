@@ -220,43 +220,38 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         LiveDB = LoadFromAck(LiveName);
         TryCopyAccount(AcknowledgedDB, LiveDB);
         yield return LiveDB.ReapplyTransactionsCo(records);
+        var kept = damage.ToList();
         if (liveSaved > LatestLiveTransaction)
         {
             // The files reach further than ACK and the log: they are all that holds the difference.
-            foreach (var second in new[] { false, true })
-            {
-                var path = TransactionDBBase.GetDBFilePath(prefix, LiveName, second);
-                if (File.Exists(path))
-                {
-                    damage = [.. damage, Path.GetFileName(SaveFiles.Instance.KeepAside(path, path + ".ahead"))];
-                }
-            }
+            kept.AddRange(LiveDB.MoveFilesAside("ahead"));
         }
 
         LiveDB.Save();
-        var startsOver = nothingRead && !LiveContinues(records);
-        if (!LiveContinues(records))
+        var continues = LiveContinues(records);
+        if (!continues)
         {
             // New records would break this log's numbering and be cut off at the next start.
-            damage = [.. damage, Path.GetFileName(TransactionManager.SetAside())];
+            kept.Add(Path.GetFileName(TransactionManager.SetAside()));
         }
 
-        var kept = string.Join(", ", damage);
         if (nothingRead)
         {
             // ACK's damaged copies are kept aside, and would be met at every start until a save replaced them.
             AcknowledgedDB.Save();
         }
 
-        if (startsOver)
+        if (nothingRead && !continues)
         {
-            Logger.Error($"No copy of the save could be read, and the game starts over. Kept for a rescue by hand: {kept}.");
+            Logger.Error(
+                "No copy of the save could be read, and the game starts over. "
+                + $"Kept for a rescue by hand: {string.Join(", ", kept)}.");
         }
-        else if (kept.Length > 0)
+        else if (kept.Count > 0)
         {
             Logger.Warn(
                 $"LIVE at {liveWas} was rebuilt from ACK at {LatestAckTransaction} and the log, to {LatestLiveTransaction}. "
-                + $"Set aside: {kept}.");
+                + $"Set aside: {string.Join(", ", kept)}.");
         }
     }
 
