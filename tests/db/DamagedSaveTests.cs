@@ -1,8 +1,8 @@
 namespace quorvel.tests;
 
 /// <summary>
-/// Starts from a save with ACK at 4, LIVE's files at 7 (saved with the acknowledgement) and records 4 to 6 in the log; each
-/// record is one chip.
+/// Starts from a save with ACK at 4, LIVE's files at 4 too (written with the acknowledgement) and records 4 to 6 in the log;
+/// each record is one chip.
 /// </summary>
 public sealed class DamagedSaveTests : IDisposable
 {
@@ -97,13 +97,13 @@ public sealed class DamagedSaveTests : IDisposable
 
         save = test.ReopenSave();
 
-        Assert.Equal((9UL, 7UL, 9), (save.LatestLiveTransaction, save.LatestAckTransaction, save.Inventory.Currencies.GoldChips));
+        Assert.Equal((9UL, 4UL, 9), (save.LatestLiveTransaction, save.LatestAckTransaction, save.Inventory.Currencies.GoldChips));
         Assert.Equal(("player", "secret"), (save.User.UserID, save.User.Password));
         Assert.Equal(log, File.ReadAllBytes(PathOf(LogName)));
         Assert.True(File.Exists(PathOf("v2_ACKa.db.damaged1")) && File.Exists(PathOf("v2_ACKb.db.damaged1")));
         Assert.Contains(
             test.Warnings,
-            line => line.Contains("No copy of ACK could be read") && line.Contains("Kept LIVE at 9, from its files at 7 and 2 records"));
+            line => line.Contains("No copy of ACK could be read") && line.Contains("Kept LIVE at 9, from its files at 4 and 5 records"));
         Assert.Empty(test.Errors);
 
         // ACK is sound again, and takes the next acknowledgement.
@@ -125,7 +125,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         save = test.ReopenSave();
 
-        Assert.Equal((7UL, 7), (save.LatestLiveTransaction, save.Inventory.Currencies.GoldChips));
+        Assert.Equal((4UL, 4), (save.LatestLiveTransaction, save.Inventory.Currencies.GoldChips));
         Assert.Equal(("player", "secret"), (save.User.UserID, save.User.Password));
         Assert.True(File.Exists(PathOf("v2_transactions.orphan1")));
         Assert.Contains(test.Warnings, line => line.Contains("set aside as v2_transactions.orphan1"));
@@ -202,6 +202,8 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void LIVE_files_that_reach_past_a_cut_log_are_kept_before_the_rebuild_writes_over_them()
     {
+        // The account's store saves LIVE as it is.
+        save.StoreUserCredentials("player", "secret");
         var ahead = File.ReadAllBytes(PathOf("v2_LIVEa.db"));
         var log = File.ReadAllBytes(PathOf(LogName));
         File.WriteAllBytes(PathOf(LogName), log[..(log.Length / 3)]);

@@ -131,10 +131,14 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
             return;
         }
 
-        CanReapplyAcknowledgedDB(acknowledged);
-        if (LiveDB.LastSavedTransaction < acknowledged)
+        // LIVE's files must reach the trimmed log too, so that they and the log hold everything should both ACK copies be
+        // lost. ACK's state serves, and is one that the server holds.
+        if (CanReapplyAcknowledgedDB(acknowledged))
         {
-            // LIVE's files must reach the log too: should both ACK copies be lost, they and the log still hold everything.
+            AcknowledgedDB.Save(LiveName);
+        }
+        else
+        {
             LiveDB.Save();
         }
 
@@ -256,9 +260,9 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
     }
 
     /// <summary>
-    /// With no readable ACK, LIVE's files and the log hold the whole state, since LIVE is saved before the log is trimmed.
-    /// ACK starts again from LIVE's files. It may claim a few records that the server does not hold yet, which costs
-    /// nothing: uploads go on from the server's own number, and the log keeps every record from there on.
+    /// With no readable ACK, LIVE's files and the log hold the whole state, since LIVE's files are written before the log is
+    /// trimmed. ACK starts again from LIVE's files, which hold the state of the last acknowledgement; uploads go on from the
+    /// server's own number, and the log keeps every record from there on.
     /// </summary>
     private void KeepLiveWithoutAck(IReadOnlyList<ITransaction> records, IReadOnlyList<string> damage)
     {
