@@ -42,6 +42,7 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 5_000_000);
             Assert.InRange(save.Inventory.Currencies.GoldChips, leastChips, 7);
             Assert.Equal("secret", save.User.Password);
+            Assert.True(name == LogName || HashedFileUtil.Load(PathOf(name)) is not null, "the copy is sound again");
             AssertNextChipSurvives();
         }
     }

@@ -287,7 +287,12 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         foreach (var (db, read) in loads.Where(load => load.Db.UnreadableCopies.Count > 0))
         {
             Logger.Warn($"{db.Name}: could not read {string.Join(", ", db.UnreadableCopies.Select(Path.GetFileName))}.");
-            if (!read)
+            if (read)
+            {
+                // The sound copy's state goes over the damaged one, which would be met again at every start meanwhile.
+                db.Save();
+            }
+            else
             {
                 kept.AddRange(db.SetAsideUnreadableCopies().Select(Path.GetFileName).OfType<string>());
             }
