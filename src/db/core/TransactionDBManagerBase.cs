@@ -261,8 +261,9 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
 
     /// <summary>
     /// With no readable ACK, LIVE's files and the log hold the whole state, since LIVE's files are written before the log is
-    /// trimmed. ACK starts again from LIVE's files, which hold the state of the last acknowledgement; uploads go on from the
-    /// server's own number, and the log keeps every record from there on.
+    /// trimmed. ACK starts again from LIVE's files. They mostly hold the state of the last acknowledgement, but LIVE's own
+    /// where LIVE was saved since (the account, a rebuild), and then ACK claims a few records that the server may lack. That
+    /// costs nothing: uploads go on from the server's own number, and the log keeps every record from there on.
     /// </summary>
     private void KeepLiveWithoutAck(IReadOnlyList<ITransaction> records, IReadOnlyList<string> damage)
     {
