@@ -189,15 +189,29 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void A_trim_loses_nothing_when_ACK_cannot_follow()
     {
-        test.ReopenSave();
-        DeleteAck();
+        // ACK's files from before a trim: the log no longer holds what would bring them up to date.
+        var older = Directory.GetFiles(test.SaveFolder, "v2_ACK*").ToDictionary(path => path, File.ReadAllBytes);
+        Append(3);
+        save.ApplyAckTransactions(10);
+        older.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
         save = test.ReopenSave();
         Append(2);
 
-        Assert.False(save.CanReapplyAcknowledgedDB(9));
-        save.ApplyAckTransactions(9);
+        Assert.False(save.CanReapplyAcknowledgedDB(12));
+        save.ApplyAckTransactions(12);
 
-        Assert.Equal(9, test.ReopenSave().Inventory.Currencies.GoldChips);
+        Assert.Equal(12, test.ReopenSave().Inventory.Currencies.GoldChips);
+    }
+
+    [Fact]
+    public void Missing_ACK_files_start_again_from_LIVE_s()
+    {
+        DeleteAck();
+
+        save = test.ReopenSave();
+
+        Assert.Equal((7UL, 4UL, 7), (save.LatestLiveTransaction, save.LatestAckTransaction, save.Inventory.Currencies.GoldChips));
+        Assert.True(save.CanReapplyAcknowledgedDB(7));
     }
 
     [Fact]

@@ -61,9 +61,9 @@ public abstract class TransactionDBManagerBase<T>(string? prefix) : TransactionD
         yield return TransactionManager.EnsureValidTransactionFile(verified => records = verified);
         yield return LiveDB.ReapplyTransactionsCo(records);
         var fits = LatestLiveTransaction >= LatestAckTransaction && LiveContinues(records);
-        if (!ackRead && liveRead && (ackDamaged || !fits))
+        if (!ackRead && liveRead)
         {
-            // A rebuild would start from nothing, and lose what LIVE's files hold.
+            // A rebuild would start from nothing, and lose what LIVE's files hold; an empty ACK could not follow the log.
             KeepLiveWithoutAck(records, damage);
         }
         else if (!fits)
